@@ -1,0 +1,38 @@
+namespace Trel.Engine;
+
+/// <summary>An orthographic view along its node's Z axis.</summary>
+public sealed class Camera : Component
+{
+    private static readonly List<Camera> Running = [];
+
+    /// <summary>The camera that was enabled last.</summary>
+    public static Camera Main => Current ?? throw new InvalidOperationException("No camera is active.");
+
+    /// <summary>How many world units the screen shows from bottom to top.</summary>
+    public float ViewHeight { get; set; } = 10;
+
+    public Color Background { get; set; } = Color.Black;
+
+    internal static Camera? Current => Running.Count > 0 ? Running[^1] : null;
+
+    /// <summary>The screen, as a pose in the world.</summary>
+    internal Pose View
+    {
+        get
+        {
+            var unit = ViewHeight / Screen.Height;
+            var centred = Node.Pose with { Scale = new Vector3(unit, unit, 1) };
+            return centred with { Position = centred.ToWorld(-Screen.Size.WithZ() / 2) };
+        }
+    }
+
+    /// <summary>Where a world point shows, in screen units, with its distance in front of the camera as Z.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => View.ToLocal(point);
+
+    /// <summary>The world point that shows at that place on the screen, <paramref name="depth"/> in front of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector2 point, float depth = 0) => View.ToWorld(point.WithZ(depth));
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

@@ -1,0 +1,109 @@
+namespace Trel.Engine;
+
+using System.Runtime.InteropServices;
+
+/// <summary>Puts everything visible in order, back to front, to draw it or to find what the pointer is on.</summary>
+internal static class DrawQueue
+{
+    private static readonly List<(Visual Visual, DrawState State)> Entries = [];
+    private static readonly List<SortKey> Order = [];
+    private static DrawContext? context;
+
+    public static void Draw(IPainter painter)
+    {
+        if (context?.Uses(painter) != true)
+            context = new DrawContext(painter);
+
+        context.Begin(Camera.Current?.Background ?? Color.Black);
+        foreach (var key in Collect())
+        {
+            ref var entry = ref CollectionsMarshal.AsSpan(Entries)[key.Index];
+            if (entry.State.Opacity <= 0)
+                continue;
+            context.Enter(entry.State);
+            entry.Visual.Draw(context);
+        }
+    }
+
+    /// <summary>The topmost visual that takes the pointer at a point of the screen.</summary>
+    public static Visual? Pick(Vector2 point)
+    {
+        var order = Collect();
+        for (var i = order.Length - 1; i >= 0; i--)
+        {
+            var (visual, state) = Entries[order[i].Index];
+            if (state.TakesPointer && state.Clip.Contains(point)
+                && Matrix3x2.Invert(state.Transform, out var toLocal) && visual.Covers(Vector2.Transform(point, toLocal)))
+            {
+                return visual;
+            }
+        }
+
+        return null;
+    }
+
+    public static void Reset()
+    {
+        Entries.Clear();
+        context = null;
+    }
+
+    private static Span<SortKey> Collect()
+    {
+        Entries.Clear();
+        Order.Clear();
+
+        var view = Camera.Current?.View ?? Pose.Identity;
+        var top = new DrawState(Pose.Identity, view, Opacity: 1, Screen.Bounds, Canvas: null, OnScreen: false, TakesPointer: true);
+        for (var i = 0; i < Scenes.All.Count; i++)
+            VisitAll(Scenes.All[i].Roots, top);
+
+        var order = CollectionsMarshal.AsSpan(Order);
+        order.Sort();
+        return order;
+    }
+
+    private static void VisitAll(IReadOnlyList<Node> nodes, in DrawState above)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].IsActive)
+                Visit(nodes[i], above);
+        }
+    }
+
+    private static void Visit(Node node, in DrawState above)
+    {
+        var state = above with { Pose = node.PoseUnder(above.Pose) };
+        foreach (var component in node.Components)
+        {
+            if (component.IsActive && component is IDrawModifier modifier)
+                state = modifier.Modify(state);
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component is Visual { IsActive: true } visual)
+                Enqueue(visual, state);
+        }
+
+        VisitAll(node.Children, state);
+    }
+
+    private static void Enqueue(Visual visual, in DrawState state)
+    {
+        // On a canvas the hierarchy alone decides. Depth is rounded so that things level with each other never flicker.
+        var depth = state.Canvas is null ? (int)MathF.Round(state.View.ToLocal(state.Pose.Position).Z * 256) : 0;
+        Order.Add(new SortKey(state.OnScreen, state.Canvas?.Order ?? visual.Order, depth, Entries.Count));
+        Entries.Add((visual, state));
+    }
+
+    private readonly record struct SortKey(bool OnScreen, int Order, int Depth, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            OnScreen != other.OnScreen ? OnScreen.CompareTo(other.OnScreen)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Index.CompareTo(other.Index);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Trel.Engine;
+
+/// <summary>Draws one or more materials over each other, centred on its node.</summary>
+public sealed class MaterialRenderer : Visual
+{
+    private Material?[] slots = [null];
+
+    /// <summary>In the node's own units.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>The material in the first slot.</summary>
+    public Material? Material
+    {
+        get => slots[0];
+        set => slots[0] = value;
+    }
+
+    /// <summary>A copy of all the slots, back to front; write it back to change them.</summary>
+    public Material?[] Materials
+    {
+        get => [.. slots];
+        set => slots = value.Length > 0 ? [.. value] : [null];
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        foreach (var material in slots)
+        {
+            if (material is not null)
+                context.Sprite(material.Sprite, Rect.Around(default, Size * material.Scale), material.Color * Color, material.Blend);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Trel.Engine;
+
+/// <summary>A component that draws something, in the world or on a canvas.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>The tint, whose alpha is the opacity.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>In the world a higher order is drawn on top, then the nearer, then the later in the hierarchy.</summary>
+    public int Order { get; set; }
+
+    protected internal abstract void Draw(DrawContext context);
+
+    /// <summary>Whether the pointer at that point, in the node's own coordinates, stops here.</summary>
+    internal virtual bool Covers(Vector2 point) => false;
+}

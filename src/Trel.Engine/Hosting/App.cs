@@ -1,0 +1,10 @@
+namespace Trel.Engine;
+
+/// <summary>A game, as a host is handed it.</summary>
+public sealed record App
+{
+    public required string Title { get; init; }
+
+    /// <summary>Every scene that can be loaded. The first is loaded at the start.</summary>
+    public required IReadOnlyList<SceneRecipe> Scenes { get; init; }
+}

@@ -1,0 +1,119 @@
+namespace Trel.Engine;
+
+/// <summary>A running game, as its host holds it: time and input go in, and a picture comes out. A process has one at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    private bool hasQuit;
+
+    /// <summary>Starts the game and loads its first scene.</summary>
+    public Runtime(App app, Platform platform)
+    {
+        current = current is null ? this : throw new InvalidOperationException("A game is running in this process already.");
+        Log.Sink = platform.Log;
+        Clock.Reset();
+        Rng.Reset(platform.Seed);
+
+        try
+        {
+            Scenes.Begin(app.Scenes);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public InputQueue Input { get; } = new();
+
+    /// <summary>Runs one frame that took that many seconds of real time.</summary>
+    public void Step(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Callbacks.RunFirstFrames();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Callbacks.Run(Hook.PhysicsStep);
+            Motion.AdvanceAll();
+            Routine.ResumeAll(RoutinePhase.PhysicsStep);
+        }
+
+        Callbacks.Run(Hook.Frame);
+        FlowScheduler.ResumeDue();
+        Routine.ResumeAll(RoutinePhase.Frame);
+        Motion.AdvanceAll();
+        FlowScheduler.ResumeSignalled();
+
+        // What this frame made is drawn in this frame, so it gets its first callback now.
+        Callbacks.RunFirstFrames();
+        Callbacks.Run(Hook.LateFrame);
+        Callbacks.Run(Hook.Animate);
+
+        Routine.ResumeAll(RoutinePhase.EndOfFrame);
+        Graveyard.Sweep();
+        Scenes.ApplyChanges();
+        Callbacks.RunFirstFrames();
+        Callbacks.Run(Hook.Layout);
+        FlowScheduler.ReportFailures();
+    }
+
+    /// <summary>Draws the scenes as the last frame left them. It changes nothing in the game.</summary>
+    public void Draw(IPainter painter) => DrawQueue.Draw(painter);
+
+    /// <summary>Whether the player is at the game. Turning away is the app's pause.</summary>
+    public bool HasFocus
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Broadcast(component => component.NotifyFocus(value));
+            Broadcast(component => component.NotifyPause(!value));
+        }
+    } = true;
+
+    /// <summary>Tells the game, once, that the app is closing.</summary>
+    public void Quit()
+    {
+        if (hasQuit)
+            return;
+        hasQuit = true;
+        Broadcast(static component => component.Call(Hook.AppQuit));
+    }
+
+    /// <summary>Destroys everything and frees the process for another game. It does not raise <see cref="Quit"/>.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        Scenes.End();
+        FlowScheduler.Reset();
+        Routine.Reset();
+        Motion.Reset();
+        Callbacks.Reset();
+        Graveyard.Reset();
+        DrawQueue.Reset();
+        Pointer.Reset();
+        Keyboard.Reset();
+        Log.Sink = Log.ToConsole;
+        current = null;
+    }
+
+    private static void Broadcast(Action<Component> message)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+        {
+            if (component.IsActive)
+                message(component);
+        }
+
+        FlowScheduler.ReportFailures();
+    }
+}

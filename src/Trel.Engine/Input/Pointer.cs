@@ -1,0 +1,28 @@
+namespace Trel.Engine;
+
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}
+
+/// <summary>The mouse or finger, as this frame sees it.</summary>
+public static class Pointer
+{
+    /// <summary>In screen units; see <see cref="Screen"/>.</summary>
+    public static Vector2 Position { get; internal set; }
+
+    internal static Switches Buttons { get; } = new();
+
+    public static bool IsHeld(PointerButton button = PointerButton.Primary) => Buttons.IsHeld((int)button);
+
+    public static bool WentDown(PointerButton button = PointerButton.Primary) => Buttons.WentDown((int)button);
+
+    public static bool WentUp(PointerButton button = PointerButton.Primary) => Buttons.WentUp((int)button);
+
+    internal static void Reset()
+    {
+        Position = default;
+        Buttons.Reset();
+    }
+}

@@ -1,0 +1,110 @@
+namespace Trel.Engine;
+
+public sealed partial class Node
+{
+    private static readonly Stack<List<Component>> SpareLists = [];
+
+    private bool isDying;
+
+    /// <summary>Destroys the node and everything under it when this frame ends.</summary>
+    public void Destroy() => Graveyard.Add(this, delay: 0);
+
+    /// <summary>Destroys the node and everything under it after that many scaled seconds.</summary>
+    public void DestroyAfter(float seconds) => Graveyard.Add(this, seconds);
+
+    /// <summary>Destroys the node and everything under it before returning.</summary>
+    public void DestroyNow()
+    {
+        if (!IsDestroyed && !isDying)
+            DestroyTogether([this]);
+    }
+
+    /// <summary>Destroys trees as one, so that every destruction hook can still reach all of them.</summary>
+    internal static void DestroyTogether(ReadOnlySpan<Node> roots)
+    {
+        List<Node> doomed = [];
+        foreach (var root in roots)
+            root.Doom(doomed);
+
+        var affected = Borrow();
+        foreach (var node in doomed)
+            affected.AddRange(node.components);
+        foreach (var component in affected)
+            component.Refresh();
+        foreach (var component in affected)
+            component.AnnounceDestruction();
+        Return(affected);
+
+        foreach (var node in doomed)
+            node.Bury();
+    }
+
+    /// <summary>Calls something on every component of the tree, in hierarchy order, however the calls change the tree.</summary>
+    internal void Tell(Action<Component> message)
+    {
+        var listeners = Borrow();
+        CollectTree(listeners, includeInactive: true);
+        foreach (var component in listeners)
+        {
+            if (component.Exists())
+                message(component);
+        }
+
+        Return(listeners);
+    }
+
+    internal void RefreshActivity()
+    {
+        if (SettleActivity())
+            Tell(static component => component.Refresh());
+    }
+
+    /// <summary>Brings <see cref="IsActive"/> up to date for the tree, without running any hook.</summary>
+    /// <returns>Whether it changed.</returns>
+    internal bool SettleActivity()
+    {
+        var shouldRun = active && !isDying && (Parent?.IsActive ?? Scene is not null);
+        if (shouldRun == IsActive)
+            return false;
+
+        IsActive = shouldRun;
+        foreach (var child in children)
+            child.SettleActivity();
+        return true;
+    }
+
+    private static List<Component> Borrow() => SpareLists.TryPop(out var list) ? list : [];
+
+    private static void Return(List<Component> list)
+    {
+        list.Clear();
+        SpareLists.Push(list);
+    }
+
+    private void Doom(List<Node> doomed)
+    {
+        if (isDying)
+            return;
+        (isDying, IsActive) = (true, false);
+        doomed.Add(this);
+        foreach (var child in children)
+            child.Doom(doomed);
+    }
+
+    private void Bury()
+    {
+        // A destruction hook may have put new children here.
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (i < children.Count)
+                children[i].DestroyNow();
+        }
+
+        if (Parent is not { IsDestroyed: true })
+            Detach();
+        foreach (var component in components)
+            component.IsDestroyed = true;
+        children.Clear();
+        (IsDestroyed, worldIsStale, Parent, Scene) = (true, true, null, null);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Trel.Engine;
+
+public sealed partial class Node
+{
+    private Pose local = Pose.Identity;
+    private Pose world;
+    private bool worldIsStale = true;
+
+    /// <summary>Raised when the node, or one above it, first moves after its world pose was last read.</summary>
+    internal event Action? Moved;
+
+    /// <summary>The position relative to the parent; for a node with a <see cref="UiRect"/>, to its anchor in the parent.</summary>
+    public Vector3 LocalPosition
+    {
+        get => LocalPose.Position;
+        set => LocalPose = local with { Position = value };
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => LocalPose.Rotation;
+        set => LocalPose = local with { Rotation = value };
+    }
+
+    public Vector3 LocalScale
+    {
+        get => LocalPose.Scale;
+        set => LocalPose = local with { Scale = value };
+    }
+
+    /// <summary>The turn in the plane of the screen relative to the parent, in degrees anticlockwise.</summary>
+    public float LocalAngle
+    {
+        get => LocalRotation.Angle();
+        set => LocalRotation = Rotations.FromAngle(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Pose.Position;
+        set => LocalPosition = ParentPose.ToLocal(value) - Anchor;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Pose.Rotation;
+        set => LocalRotation = ParentPose.ToLocal(value);
+    }
+
+    /// <summary>The turn in the plane of the screen, in degrees anticlockwise.</summary>
+    public float Angle
+    {
+        get => Rotation.Angle();
+        set => Rotation = Rotations.FromAngle(value);
+    }
+
+    /// <summary>The node's own scale times that of every node above it.</summary>
+    public Vector3 Scale => Pose.Scale;
+
+    /// <summary>The node's pose in the world.</summary>
+    public Pose Pose
+    {
+        get
+        {
+            if (worldIsStale)
+            {
+                ThrowIfDestroyed();
+                world = PoseUnder(ParentPose);
+                worldIsStale = false;
+            }
+
+            return world;
+        }
+        private set
+        {
+            var relative = ParentPose.ToLocal(value);
+            LocalPose = relative with { Position = relative.Position - Anchor };
+        }
+    }
+
+    private Pose LocalPose
+    {
+        get
+        {
+            ThrowIfDestroyed();
+            return local;
+        }
+        set
+        {
+            ThrowIfDestroyed();
+            local = value;
+            MarkMoved();
+        }
+    }
+
+    private Pose ParentPose => Parent?.Pose ?? Pose.Identity;
+
+    private Vector3 Anchor => Rect?.AnchorPoint.WithZ() ?? default;
+
+    /// <summary>The unit vector from this node towards another, or zero when they are at one place.</summary>
+    public Vector3 DirectionTo(Node other) => (other.Position - Position).Normalized();
+
+    /// <summary>The world pose that the node would have if its parent had that one.</summary>
+    internal Pose PoseUnder(in Pose parent) => parent.ToWorld(local with { Position = local.Position + Anchor });
+
+    /// <summary>Takes the place that physics worked out, exactly, so that no rounding flows back into the simulation.</summary>
+    internal void Simulate(Vector2 position, Quaternion rotation)
+    {
+        var parent = ParentPose;
+        var scale = parent.Scale * local.Scale;
+        var place = position.WithZ(parent.Position.Z + parent.Scale.Z * local.Position.Z);
+        local = new Pose(parent.ToLocal(place) with { Z = local.Position.Z }, parent.ToLocal(rotation), local.Scale);
+        (world, worldIsStale) = (new Pose(place, rotation, scale), false);
+        foreach (var child in children)
+            child.MarkMoved();
+    }
+
+    internal void MarkMoved()
+    {
+        // Nothing under a stale node is fresh, so there is no need to go down again.
+        if (worldIsStale)
+            return;
+        worldIsStale = true;
+        Moved?.Invoke();
+        foreach (var child in children)
+            child.MarkMoved();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Trel.Engine;
+
+using System.Runtime.CompilerServices;
+
+/// <summary>What the compiler needs to turn an async method into a <see cref="Flow"/>.</summary>
+public readonly struct FlowBuilder(Flow flow)
+{
+    public Flow Task => flow;
+
+    public static FlowBuilder Create() => new(new Flow());
+
+    public void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine => machine.MoveNext();
+
+    public void SetStateMachine(IAsyncStateMachine machine) => flow.MoveNext = machine.MoveNext;
+
+    public void SetResult() => flow.Complete();
+
+    public void SetException(Exception exception) => flow.Fail(exception);
+
+    public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
+        where TAwaiter : INotifyCompletion
+        where TMachine : IAsyncStateMachine
+    {
+        if (typeof(TAwaiter) != typeof(FlowAwaiter))
+            throw new InvalidOperationException("A flow may await only flows and motions: anything else would resume it off the frame loop.");
+        awaiter.OnCompleted(flow.MoveNext ??= ((IAsyncStateMachine)machine).MoveNext);
+    }
+
+    public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
+        where TAwaiter : ICriticalNotifyCompletion
+        where TMachine : IAsyncStateMachine => AwaitOnCompleted(ref awaiter, ref machine);
+}

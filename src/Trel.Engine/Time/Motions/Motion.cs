@@ -1,0 +1,91 @@
+namespace Trel.Engine;
+
+/// <summary>
+/// A running tween, in scaled time. It ends with its owner, and can be awaited: the wait returns whether it completed or
+/// was killed. <see cref="Motions"/> makes them.
+/// </summary>
+public sealed class Motion
+{
+    private static readonly WorkList<Motion> PerFrame = new();
+    private static readonly WorkList<Motion> PerPhysicsStep = new();
+
+    private readonly EngineObject owner;
+    private readonly Action<float> apply;
+    private readonly float distance;
+    private float duration;
+    private float elapsed;
+    private Ease ease;
+    private Action? onComplete;
+    private FlowSource? ended;
+
+    /// <param name="apply">Shows the eased share of the way.</param>
+    /// <param name="distance">The length of the way, for <see cref="BySpeed"/>.</param>
+    internal Motion(EngineObject owner, float duration, float distance, Action<float> apply, bool inPhysicsStep = false)
+    {
+        (this.owner, this.duration, this.distance, this.apply) = (owner, duration, distance, apply);
+        (inPhysicsStep ? PerPhysicsStep : PerFrame).Add(this);
+    }
+
+    public bool IsPlaying { get; private set; } = true;
+
+    /// <summary>A flow that completes when the motion completes or is killed.</summary>
+    public Flow Ended => IsPlaying ? (ended ??= new FlowSource()).Flow : Flow.Completed;
+
+    public Motion WithEase(Ease curve)
+    {
+        ease = curve;
+        return this;
+    }
+
+    /// <summary>Reads the number given as the duration as a speed, in units a second.</summary>
+    public Motion BySpeed()
+    {
+        duration = distance == 0 ? 0 : distance / duration;
+        return this;
+    }
+
+    /// <summary>Adds something to run when the motion reaches its end, and not when it is cut short.</summary>
+    public Motion OnComplete(Action callback)
+    {
+        onComplete += callback;
+        return this;
+    }
+
+    /// <summary>Stops the motion where it is, or with <paramref name="complete"/> jumps to its end and runs its callbacks.</summary>
+    public void Kill(bool complete = false)
+    {
+        if (!IsPlaying)
+            return;
+
+        IsPlaying = false;
+        if (complete && owner.Exists() && Log.Guard(apply, 1f))
+            Log.Guard(onComplete);
+        onComplete = null;
+        ended?.Complete();
+    }
+
+    public FlowAwaiter GetAwaiter() => Ended.GetAwaiter();
+
+    internal static void AdvanceAll() => (Clock.InPhysicsStep ? PerPhysicsStep : PerFrame).Run(static motion => motion.Advance());
+
+    internal static void Reset()
+    {
+        PerFrame.Clear();
+        PerPhysicsStep.Clear();
+    }
+
+    private bool Advance()
+    {
+        if (!owner.Exists())
+            Kill();
+        if (!IsPlaying || Clock.Delta == 0)
+            return IsPlaying;
+
+        elapsed += Clock.Delta;
+        if (elapsed >= duration)
+            Kill(complete: true);
+        else if (!Log.Guard(apply, ease.At(elapsed / duration)))
+            Kill();
+        return IsPlaying;
+    }
+}

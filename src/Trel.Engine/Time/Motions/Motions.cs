@@ -1,0 +1,35 @@
+namespace Trel.Engine;
+
+/// <summary>Starts tweens. Each sets out from the value at the time of the call, and takes its duration in seconds.</summary>
+public static class Motions
+{
+    /// <summary>Hands each value from one number to another to <paramref name="set"/>, for as long as the owner exists.</summary>
+    public static Motion Value(EngineObject owner, float from, float to, float duration, Action<float> set) =>
+        new(owner, duration, MathF.Abs(to - from), t => set(float.Lerp(from, to, t)));
+
+    public static Motion MoveTo(this Node node, Vector3 target, float duration) =>
+        Between(node, node.Position, target, duration, static (node, value) => node.Position = value);
+
+    public static Motion MoveLocalTo(this Node node, Vector3 target, float duration) =>
+        Between(node, node.LocalPosition, target, duration, static (node, value) => node.LocalPosition = value);
+
+    /// <summary>Moves along one local axis and leaves the other two to whoever else moves them.</summary>
+    public static Motion MoveLocalTo(this Node node, Axis axis, float target, float duration) => Value(
+        node, node.LocalPosition[(int)axis], target, duration, value => node.LocalPosition = node.LocalPosition.WithElement((int)axis, value));
+
+    public static Motion ScaleTo(this Node node, Vector3 target, float duration) =>
+        Between(node, node.LocalScale, target, duration, static (node, value) => node.LocalScale = value);
+
+    public static Motion ScaleTo(this Node node, float target, float duration) => node.ScaleTo(new Vector3(target), duration);
+
+    /// <summary>Turns the short way round to a world rotation; its speed is in degrees.</summary>
+    public static Motion RotateTo(this Node node, Quaternion target, float duration)
+    {
+        var from = node.Rotation;
+        var degrees = float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, target)))));
+        return new Motion(node, duration, degrees, t => node.Rotation = Quaternion.Slerp(from, target, t));
+    }
+
+    private static Motion Between(Node node, Vector3 from, Vector3 to, float duration, Action<Node, Vector3> set) =>
+        new(node, duration, Vector3.Distance(from, to), t => set(node, Vector3.Lerp(from, to, t)));
+}

@@ -1,6 +1,7 @@
 namespace Trel.Bake;
 
 using Trel.Bake.Atlas;
+using Trel.Bake.Sound;
 
 /// <summary>The command line that Bake.targets calls.</summary>
 internal static class Program
@@ -14,8 +15,11 @@ internal static class Program
                 case ["atlas", var art, var output]:
                     AtlasBaker.Bake(art, output);
                     return 0;
+                case ["sounds", var output]:
+                    SoundBaker.Bake(output);
+                    return 0;
                 default:
-                    Console.Error.WriteLine("Usage: Trel.Bake atlas <art folder> <output folder>");
+                    Console.Error.WriteLine("Usage: Trel.Bake atlas <art folder> <output folder> | sounds <output folder>");
                     return 2;
             }
         }

@@ -49,7 +49,8 @@ public static class Music
             .Mix(Part(PlayPercussion))
             .CutRumble()
             .Loop(Score.Length * BarSeconds)
-            .Normalise(-9);
+            // Low enough for a single pop to stand above it.
+            .Normalise(-14);
     }
 
     private static Track Part(Action<Track, int> playBar)

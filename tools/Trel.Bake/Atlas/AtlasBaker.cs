@@ -7,7 +7,7 @@ using System.Text.Json;
 /// <summary>Turns a folder of SVGs into PNG pages and the atlas.json that maps them.</summary>
 public static class AtlasBaker
 {
-    public static Manifest Bake(string artFolder, string outputFolder)
+    public static void Bake(string artFolder, string outputFolder)
     {
         var files = Directory.Exists(artFolder) ? Directory.GetFiles(artFolder, "*.svg") : [];
         var layout = LayOut([.. files.Order(StringComparer.Ordinal).Select(Artwork.Read)]);
@@ -26,8 +26,8 @@ public static class AtlasBaker
 
         // Written last, because the build takes it as the sign of a finished bake.
         var manifest = new Manifest(entries, [.. layout.Select(entry => Describe(entry.Art, entry.Place))]);
-        File.WriteAllText(Path.Combine(outputFolder, "atlas.json"), JsonSerializer.Serialize(manifest, JsonSerializerOptions.Web));
-        return manifest;
+        var json = JsonSerializer.Serialize(manifest, JsonSerializerOptions.Web);
+        File.WriteAllText(Path.Combine(outputFolder, "atlas.json"), json);
     }
 
     private static List<(Artwork Art, Placement Place)> LayOut(Artwork[] artworks)

@@ -39,6 +39,7 @@ public sealed class Runtime : IDisposable
         {
             Callbacks.Run(Hook.PhysicsStep);
             Motion.AdvanceAll();
+            Physics.Step();
             Routine.ResumeAll(RoutinePhase.PhysicsStep);
         }
 
@@ -97,6 +98,7 @@ public sealed class Runtime : IDisposable
         FlowScheduler.Reset();
         Routine.Reset();
         Motion.Reset();
+        Physics.Reset();
         Callbacks.Reset();
         Graveyard.Reset();
         DrawQueue.Reset();

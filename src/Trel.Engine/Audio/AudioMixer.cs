@@ -9,7 +9,8 @@ public sealed class AudioMixer : Asset
     private readonly Dictionary<string, AudioChannel> channels;
 
     /// <summary>Makes a channel at 0 dB for each parameter.</summary>
-    public AudioMixer(params string[] parameters) => channels = parameters.ToDictionary(name => name, _ => new AudioChannel(this));
+    public AudioMixer(params string[] parameters) =>
+        channels = parameters.ToDictionary(name => name, _ => new AudioChannel(this));
 
     /// <summary>The channel whose volume that parameter sets.</summary>
     public AudioChannel this[string parameter] =>

@@ -28,7 +28,7 @@ public static class Device
     /// <summary>The frames a second that the host should aim for; none leaves it to the host.</summary>
     public static int? TargetFrameRate { get; set; }
 
-    /// <summary>The idle seconds before the screen may sleep, or <see cref="NeverSleep"/>; none leaves it to the system.</summary>
+    /// <summary>Idle seconds before the screen sleeps, or <see cref="NeverSleep"/>; none leaves it to the system.</summary>
     public static int? SleepTimeout { get; set; }
 
     /// <summary>The charge, from 0 to 1; none where there is no battery.</summary>

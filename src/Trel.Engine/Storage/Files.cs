@@ -52,7 +52,7 @@ public static class Files
         return null;
     }
 
-    /// <summary>Writes a record. However the write ends, even by a kill, the file is the whole old one or the whole new one.</summary>
+    /// <summary>Writes a record. Even after a kill, the file is the whole old one or the whole new one.</summary>
     /// <returns>Whether it was written.</returns>
     public static bool Save(string path, object record)
     {

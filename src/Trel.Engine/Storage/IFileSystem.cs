@@ -18,7 +18,7 @@ public interface IFileSystem
 
     byte[] Read(string path);
 
-    /// <summary>Makes or replaces a file, and returns once it would outlast a power cut. A failure may leave part of it.</summary>
+    /// <summary>Makes or replaces a file and flushes it to the disk. A failure may leave part of it.</summary>
     void Write(string path, ReadOnlySpan<byte> contents);
 
     /// <summary>Renames a file in one step, over any that has the new name.</summary>

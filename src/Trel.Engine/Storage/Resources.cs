@@ -6,7 +6,7 @@ public static class Resources
     private static readonly Dictionary<string, EngineObject> Built = [];
     private static IReadOnlyDictionary<string, Func<EngineObject>> recipes = new Dictionary<string, Func<EngineObject>>();
 
-    /// <summary>The resource at a path, if there is one of that class. A template answers as its root or a component of it.</summary>
+    /// <summary>The resource of that class at a path, if any. A template answers as its root or a component of it.</summary>
     public static T? Find<T>(string path) where T : EngineObject
     {
         if (!Built.TryGetValue(path, out var resource) && recipes.TryGetValue(path, out var recipe))

@@ -42,6 +42,7 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
         UiInput.Route();
         Callbacks.RunFirstFrames();
+        Clock.Advance();
 
         while (Clock.NextPhysicsStep())
         {

@@ -71,7 +71,7 @@ public sealed partial class Body : PhysicsPart
     /// <summary>A tween that sweeps the body to a world point, one physics step at a time.</summary>
     public Motion MoveTo(Vector2 target, float duration)
     {
-        var from = Node.Position.XY();
+        var from = sweepTarget ?? Node.Position.XY();
         return new Motion(this, duration, Vector2.Distance(from, target), t => SweepTo(Vector2.Lerp(from, target, t)), inPhysicsStep: true);
     }
 }

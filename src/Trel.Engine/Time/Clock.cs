@@ -42,6 +42,11 @@ public static class Clock
     {
         Frame++;
         UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
+    }
+
+    /// <summary>Lets the frame's time pass. It comes after the input, so that a click on pause stops this very frame.</summary>
+    internal static void Advance()
+    {
         frameDelta = UnscaledDelta * TimeScale;
         Time += frameDelta;
         unsimulated = Math.Min(unsimulated + frameDelta, MostStepsInAFrame * FixedStep);

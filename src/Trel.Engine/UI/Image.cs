@@ -14,7 +14,7 @@ public enum FillKind
 }
 
 /// <summary>Draws a sprite over its node's rectangle, nine-sliced when the sprite has borders.</summary>
-public sealed class Image : Visual
+public sealed class Image : Visual, ISpriteVisual
 {
     /// <summary>Without one the image draws nothing, but still blocks the pointer.</summary>
     public Sprite? Sprite { get; set; }

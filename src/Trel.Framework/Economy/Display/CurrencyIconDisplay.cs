@@ -1,6 +1,7 @@
 namespace Trel.Economy.Display;
 
 using Trel.Engine;
+using Trel.GameModes;
 
 /// <summary>Shows a currency's icon in the image on its node.</summary>
 public sealed class CurrencyIconDisplay : Component

@@ -2,6 +2,7 @@ namespace Trel.UI.Windows;
 
 using Trel.DebugsController;
 using Trel.Engine;
+using Trel.GameModes;
 
 /// <summary>Makes and shows windows. Keeping track of them is for the <see cref="WindowCreator"/>.</summary>
 public static class UiWindowBuilder

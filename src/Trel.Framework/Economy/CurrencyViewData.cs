@@ -20,7 +20,8 @@ public sealed class CurrencyViewData : SettingsSO
     {
         var view = currencyViews.Find(candidate => candidate.currency == type);
         if (view is null)
-            DebugsController.Send($"Failed to get CurrencyView with type {type}. Check this SO and make sure it exists in the list.");
+            DebugsController.Send(
+                $"Failed to get CurrencyView with type {type}. Check this SO and make sure it exists in the list.");
         return view;
     }
 }

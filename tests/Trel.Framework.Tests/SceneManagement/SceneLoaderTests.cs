@@ -43,7 +43,8 @@ public sealed class SceneLoaderTests : IDisposable
         Assert.Empty(host.Errors);
 
         Node Tab(SceneData target, float x) => Widgets.OnCanvas(target.Name).At(x, 0).AddButton().Node
-            .Add(new ChangeSceneButtonAdditive { TargetSceneData = target, OnSelect = (_, on) => selected[target.Name] = on }).Node;
+            .Add(new ChangeSceneButtonAdditive { TargetSceneData = target, OnSelect = (_, on) => selected[target.Name] = on })
+            .Node;
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Trel.UI.RichText;
 using System.Globalization;
 using Trel.Engine;
 
-/// <summary>Fills the placeholders of the label on its node with words, each wrapped in the node's tags, first innermost.</summary>
+/// <summary>Fills the placeholders of the label on its node with words wrapped in the node's tags, first innermost.</summary>
 public sealed class RichTextUpdater : Component
 {
     public List<string> stringsToBeEdited = [];

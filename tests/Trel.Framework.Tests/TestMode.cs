@@ -4,9 +4,11 @@ using Trel.Economy;
 using Trel.Engine;
 using Trel.GameLevels;
 using Trel.GameModes;
+using Trel.Haptics;
 using Trel.Saves;
 using Trel.SceneManagement;
 using Trel.Settings;
+using Trel.Sounds;
 
 /// <summary>A small game mode that boots headless. Starting the same one again is a restart: it keeps its files and its date.</summary>
 public sealed class TestMode
@@ -68,12 +70,25 @@ public sealed class TestMode
         root.Add(new GameModeProvider { defaultGameMode = BuildMode() });
         root.Add<SceneAppManager>();
         new Node("Saves", root).Add<SavesDirectories>();
+        new Node("Haptics", root).Add<HapticsProvider>();
         new Node("Ledger", root).Add<CurrencyManager>();
         var refill = new Node("Refill", root).Add<CurrenciesOverTimeProvider>();
         foreach (var rule in Refills)
             new Node(rule.Name, refill.Node).Add(new CurrencyOverTimeController { settings = rule });
+        BuildSound(new Node("Sound", root));
         Root?.Invoke(root);
     }
+
+    private static void BuildSound(Node node) => node.Add(new SoundManager
+    {
+        mixer = new AudioMixer(SoundManager.MusicVolume, SoundManager.SfxVolume),
+        musicAudioSource = node.Add<AudioSource>(),
+        soundSourcePrefab = Template.Of(() =>
+        {
+            var source = new Node("Source");
+            return source.Add(new SoundSource { audioSource = source.Add<AudioSource>() });
+        }),
+    });
 
     private void BuildPlay()
     {

@@ -10,7 +10,7 @@ using Trel.SceneManagement;
 using Trel.Settings;
 using Trel.Sounds;
 
-/// <summary>A small game mode that boots headless. Starting the same one again is a restart: it keeps its files and its date.</summary>
+/// <summary>A small game mode that boots headless. Starting it again is a restart, with the same files and date.</summary>
 public sealed class TestMode
 {
     public const string DataFolder = "/memory/Game/";
@@ -107,7 +107,7 @@ public sealed class TestMode
             gameLevels = [.. Enumerable.Range(1, 5).Select(number => new TestLevel { Name = $"Level {number}" })],
         },
         levelManager = Template.Of(() => new Node("Level manager").Add<TestLevelManager>()),
-        globalSettings = new SettingsContainer { AllSettings = [new CurrenciesSettings { currencySettings = Currencies }, .. Settings] },
+        globalSettings = new() { AllSettings = [new CurrenciesSettings { currencySettings = Currencies }, .. Settings] },
         additionalElements = Elements,
     };
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Trel.Engine;
 
-/// <summary>Gives the player an id and remembers the day of the install. Place it after a <see cref="SaveManager"/> that loads.</summary>
+/// <summary>Keeps a player id and the install date. Place it after a <see cref="SaveManager"/> that loads.</summary>
 public sealed class GameManager : PersistentSingleton<GameManager>, ISavable
 {
     private const string characters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ1234567890";

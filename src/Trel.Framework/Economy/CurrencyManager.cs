@@ -50,7 +50,8 @@ public sealed partial class CurrencyManager : SceneSingleton<CurrencyManager>, I
         }
 
         DebugsController.Send(
-            $"Failed to get CurrencyData with currency {currency}. Make sure it exists inside CurrencySettings.", DebugType.Error);
+            $"Failed to get CurrencyData with currency {currency}. Make sure it exists inside CurrencySettings.",
+            DebugType.Error);
         return null;
     }
 
@@ -72,8 +73,8 @@ public sealed partial class CurrencyManager : SceneSingleton<CurrencyManager>, I
             return;
         }
 
-        var total = int.CreateSaturating((Int128)old + amount);
-        record._amount = total = entry.hasMax ? Math.Min(total, entry.maxAmountAllowed) : total;
+        var cap = entry.hasMax ? entry.maxAmountAllowed : int.MaxValue;
+        var total = record._amount = Math.Min(int.CreateSaturating((Int128)old + amount), cap);
         DebugsController.Send($"{"Gained".SetColor(Color.Green)} {amount} of currency {currency}. New amount: {total}");
         Announce(TransactionType.Receive, record, int.CreateSaturating((long)total - old), old);
     }

@@ -90,9 +90,11 @@ public class LevelsSystem
     private void MakePlayable(CurrentLevelData record)
     {
         record._levelIndex = WithinList(record._levelIndex);
-        record._timesLostInLevel = Math.Clamp(record._timesLostInLevel, 0, int.MaxValue / 2);
         if (record._shownLevelIndex < 1)
             record._shownLevelIndex = record._levelIndex + 1;
+
+        // The game raises this count itself, and needs room to.
+        record._timesLostInLevel = Math.Clamp(record._timesLostInLevel, 0, int.MaxValue / 2);
     }
 
     private int WithinList(int index) =>

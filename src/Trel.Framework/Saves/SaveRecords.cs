@@ -3,7 +3,7 @@ namespace Trel.Saves;
 using Trel.DebugsController;
 using Trel.Engine;
 
-/// <summary>Reads and writes save records, and notes each success in the development log. <see cref="Files"/> logs the rest.</summary>
+/// <summary>Reads and writes save records, noting each success in the development log.</summary>
 public static class SaveRecords
 {
     /// <param name="isSound">Tells a record that makes sense from one that only parses, and so counts as damaged.</param>

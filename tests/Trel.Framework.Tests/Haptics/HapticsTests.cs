@@ -13,7 +13,6 @@ public sealed class HapticsTests
         var mode = new TestMode
         {
             DeviceKind = device,
-            Root = root => root.Child("Service").Add<HapticsProvider>(),
             Scene = () => Widgets.OnCanvas("Switch").WithLooks().Add<HapticButton>(),
         };
 

@@ -73,7 +73,7 @@ public sealed class SaveTests
     [MemberData(nameof(Records))]
     public void A_failing_write_keeps_the_old_file_and_costs_no_other(string record)
     {
-        // These two are written only when they are missing or say so; the rest are written at every quit.
+        // A tutorial is written only when it completes, and the token only when there is none.
         const string Unfinished = """{"WasCompleted":false}""";
         var (player, luckier) = (new Player(), new Player());
         foreach (var each in new[] { player, luckier })

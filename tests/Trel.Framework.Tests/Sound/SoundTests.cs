@@ -7,16 +7,6 @@ public sealed class SoundTests
 {
     private readonly TestMode mode = new()
     {
-        Root = root => root.Child("Service").Add(new SoundManager
-        {
-            mixer = new AudioMixer(SoundManager.MusicVolume, SoundManager.SfxVolume),
-            musicAudioSource = root.Add<AudioSource>(),
-            soundSourcePrefab = Template.Of(() =>
-            {
-                var node = new Node("Voice");
-                return node.Add(new SoundSource { audioSource = node.Add<AudioSource>() });
-            }),
-        }),
         Scene = () =>
         {
             Widgets.OnCanvas("Music").At(-300, 0).WithLooks().Add(new SoundButton { targetType = SoundType.Music });

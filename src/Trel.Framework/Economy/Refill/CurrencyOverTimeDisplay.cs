@@ -44,6 +44,7 @@ public sealed class CurrencyOverTimeDisplay : Component
 
         shownSeconds = seconds;
         var time = ToTimerString(TimeSpan.FromSeconds(seconds));
-        displayText.Text = HasTextFormat ? string.Format(CultureInfo.CurrentCulture, textWrapper, TargetSettings.Amount, time) : time;
+        displayText.Text =
+            HasTextFormat ? string.Format(CultureInfo.CurrentCulture, textWrapper, TargetSettings.Amount, time) : time;
     }
 }

@@ -7,7 +7,7 @@ using static System.FormattableString;
 public static class RichTextExtensions
 {
     public static string SetColor(this string text, Color targetColor) =>
-        $"<color=#{Byte(targetColor.R):X2}{Byte(targetColor.G):X2}{Byte(targetColor.B):X2}{Byte(targetColor.A):X2}>{text}</color>";
+        $"<color=#{Hex(targetColor.R)}{Hex(targetColor.G)}{Hex(targetColor.B)}{Hex(targetColor.A)}>{text}</color>";
 
     public static string SetSize(this string text, int size) => Invariant($"<size=#{size}%>{text}</size>");
 
@@ -19,5 +19,5 @@ public static class RichTextExtensions
 
     public static string SetUnderline(this string text) => $"<u>{text}</u>";
 
-    private static byte Byte(float channel) => byte.CreateSaturating(MathF.Round(channel * 255));
+    private static string Hex(float channel) => $"{byte.CreateSaturating(MathF.Round(channel * 255)):X2}";
 }

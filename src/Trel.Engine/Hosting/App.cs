@@ -10,4 +10,10 @@ public sealed record App
 
     /// <summary>Every scene that can be loaded. The first is loaded at the start.</summary>
     public required IReadOnlyList<SceneRecipe> Scenes { get; init; }
+
+    /// <summary>Where its files are kept, under the user's local application data: "Studio/Game".</summary>
+    public string DataFolder { get; init; } = "Game";
+
+    /// <summary>What <see cref="Engine.Resources"/> finds: for each path, a function that makes an asset or a template.</summary>
+    public Dictionary<string, Func<EngineObject>> Resources { get; init; } = [];
 }

@@ -14,9 +14,15 @@ public sealed class Runtime : IDisposable
         Log.Sink = platform.Log;
         Clock.Reset();
         Rng.Reset(platform.Seed);
+        Device.Reset(platform);
+        Files.Reset(platform.Files, app.DataFolder);
+        Preferences.Reset();
+        Resources.Reset(app.Resources);
+        AudioSource.Speakers = platform.Speakers;
 
         try
         {
+            Files.CreateFolder(Files.DataFolder);
             Scenes.Begin(app.Scenes);
         }
         catch
@@ -32,6 +38,7 @@ public sealed class Runtime : IDisposable
     public void Step(float seconds)
     {
         Clock.BeginFrame(seconds);
+        Device.BeginFrame(seconds);
         Input.BeginFrame();
         Callbacks.RunFirstFrames();
 
@@ -85,6 +92,7 @@ public sealed class Runtime : IDisposable
             return;
         hasQuit = true;
         Broadcast(static component => component.Call(Hook.AppQuit));
+        Preferences.Flush();
     }
 
     /// <summary>Destroys everything and frees the process for another game. It does not raise <see cref="Quit"/>.</summary>
@@ -102,6 +110,11 @@ public sealed class Runtime : IDisposable
         DrawQueue.Reset();
         Pointer.Reset();
         Keyboard.Reset();
+
+        // Nothing that outlives the game may reach the host's disk or devices.
+        Device.Reset(new Platform());
+        Files.Reset(new MemoryFileSystem(), "");
+        Preferences.Reset();
         Log.Sink = Log.ToConsole;
         current = null;
     }

@@ -1,0 +1,26 @@
+namespace Trel.Engine;
+
+/// <summary>The real disk.</summary>
+public sealed class DiskFileSystem : IFileSystem
+{
+    /// <summary>The user's local application data, unless another folder is given.</summary>
+    public string Root { get; init; } =
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    public bool FileExists(string path) => File.Exists(path);
+
+    public bool FolderExists(string path) => Directory.Exists(path);
+
+    public void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, ReadOnlySpan<byte> contents)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(contents);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+}

@@ -1,6 +1,7 @@
 namespace Trel.Engine.Desktop;
 
 using Microsoft.Xna.Framework.Graphics;
+using Blend = Engine.Blend;
 
 /// <summary>Draws the game's picture into the window, between dark bars where their shapes differ.</summary>
 internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable

@@ -65,7 +65,7 @@ internal static unsafe partial class Sdl
     public static partial void RemoveEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint state);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetPowerInfo")]
-    public static partial int GetPowerInfo(out int seconds, out int percent);
+    public static partial void GetPowerInfo(out int seconds, out int percent);
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int OpenUrl(string url);

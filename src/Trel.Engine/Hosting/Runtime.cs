@@ -46,6 +46,7 @@ public sealed class Runtime : IDisposable
         {
             Callbacks.Run(Hook.PhysicsStep);
             Motion.AdvanceAll();
+            Physics.Step();
             Routine.ResumeAll(RoutinePhase.PhysicsStep);
         }
 
@@ -105,6 +106,7 @@ public sealed class Runtime : IDisposable
         FlowScheduler.Reset();
         Routine.Reset();
         Motion.Reset();
+        Physics.Reset();
         Callbacks.Reset();
         Graveyard.Reset();
         DrawQueue.Reset();

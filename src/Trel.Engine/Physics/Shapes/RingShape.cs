@@ -1,0 +1,18 @@
+namespace Trel.Engine;
+
+using NativeShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
+
+/// <summary>
+/// The rim of a circle, for queries alone: a ray hits it only by crossing it. A wall this thin would hold nothing in, so
+/// it collides with nothing; tie the contents with a <see cref="Rope"/>.
+/// </summary>
+public sealed class RingShape : CircleShape
+{
+    internal override float DistanceTo(Vector2 point) => MathF.Abs(SignedDistanceTo(point));
+
+    internal override float? DistanceAlong(Vector2 origin, Vector2 direction) => FirstCrossing(origin, direction);
+
+    private protected override NativeShape? Build(in Placement placement) => null;
+
+    private protected override void Sync() { }
+}

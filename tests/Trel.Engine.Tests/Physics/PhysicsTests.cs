@@ -1,0 +1,173 @@
+namespace Trel.Engine.Tests;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose()
+    {
+        Assert.Empty(host.Errors);
+        host.Dispose();
+    }
+
+    [Fact]
+    public void A_body_rests_on_the_ground_follows_its_scale_and_falls_when_the_ground_goes()
+    {
+        var ground = Box(0, -0.5f, new BoxShape { Size = new(10, 1) });
+        var ball = Ball(0, 2);
+        host.Run(3);
+        Assert.Equal(0.5f, ball.Node.Position.Y, 0.03f);
+
+        ball.Node.LocalScale = new(2);
+        host.Run(3);
+        Assert.Equal(1, ball.Node.Position.Y, 0.03f);
+
+        ground.Enabled = false;
+        host.Run(1);
+        Assert.True(ball.Node.Position.Y < -2);
+    }
+
+    [Fact]
+    public void Mass_and_gravity_scale_hold_through_changes_of_kind_and_shape()
+    {
+        var ball = Ball(0, 0, new Body { Mass = 4, GravityScale = 0.5f });
+        Steps(1);
+        ball.Kind = BodyKind.Kinematic;
+        Steps(1);
+        ball.Kind = BodyKind.Dynamic;
+        ball.Node.LocalScale = new(3);
+
+        ball.AddImpulse(new Vector2(8, 0));
+        ball.AddForce(new Vector2(200, 0));
+        Steps(10);
+
+        Assert.Equal(3, ball.Velocity.X, 0.001f);
+        Assert.Equal(-1, ball.Velocity.Y, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(BodyKind.Dynamic)]
+    [InlineData(BodyKind.Kinematic)]
+    public void A_roped_child_body_goes_where_its_parent_goes_and_does_not_hold_it_back(BodyKind kind)
+    {
+        var parent = Ball(0, 0);
+        var child = Ball(0.2f, 0, new Body { Mass = 0.02f, GravityScale = 0 }, parent.Node);
+        child.Node.Add(new Rope { To = parent.Node, Length = 0.3f });
+        Steps(5);
+
+        child.Kind = kind;
+        parent.Node.Position = new Vector3(50, 0, -1);
+        host.Run(1);
+
+        Assert.True(parent.Node.Position.Y < -5);
+        Assert.Equal(50, parent.Node.Position.X, 0.1f);
+        Assert.InRange(Vector3.Distance(parent.Node.Position, child.Node.Position), 0.1f, 0.35f);
+    }
+
+    [Fact]
+    public void A_hinged_body_swings_about_its_pin_until_what_holds_it_is_destroyed()
+    {
+        var post = Ball(0, 0, new Body { Kind = BodyKind.Kinematic });
+        var weight = Ball(2, 0, new Body { Drag = 3 });
+        weight.Node.Add(new Hinge { To = post.Node, Pivot = new(-2, 0) });
+        host.Run(8);
+        Assert.True(Vector3.Distance(new(0, -2, 0), weight.Node.Position) < 0.05f);
+
+        post.Node.Destroy();
+        host.Run(1);
+        Assert.True(weight.Node.Position.Y < -3);
+    }
+
+    [Fact]
+    public void Shapes_meet_only_where_layers_and_families_allow()
+    {
+        Box(0, -1, new BoxShape { Size = new(20, 1), Touches = LayerMask.Of(0) });
+        var (solid, ghost) = (Ball(0, 0), Ball(3, 0, layer: 1));
+        var content = new Node("content", new Node("container")) { LocalPosition = new(6, 0, 0) };
+        content.Add<Body>();
+        content.Add(new CircleShape { TouchesOnlySiblings = true });
+
+        host.Run(1);
+
+        Assert.Equal([false, true, true], new[] { solid.Node, ghost.Node, content }.Select(node => node.Position.Y < -2));
+    }
+
+    [Fact]
+    public void Touches_arrive_after_the_step_so_a_listener_may_destroy_what_it_touched()
+    {
+        var zone = Box(0, -2, new BoxShape { IsTrigger = true }).Node.Add<Listener>();
+        var floor = Box(0, -6, new BoxShape()).Node.Add<Listener>();
+        var ball = Ball(0, 0);
+
+        host.RunUntil(() => !ball.Exists());
+        host.Step(5);
+
+        Assert.Equal((0, 1), (zone.Contacts, zone.Entries));
+        Assert.InRange(zone.Stays, 14, 19);
+        Assert.Equal((1, 0, 0), (floor.Contacts, floor.Entries, floor.Stays));
+    }
+
+    [Fact]
+    public void A_swept_body_arrives_exactly_and_pushes_what_is_in_its_way()
+    {
+        var (bar, ball) = (Ball(0, 0, new Body { Kind = BodyKind.Kinematic }), Ball(1.5f, 0, new Body { GravityScale = 0 }));
+        bar.MoveTo(new Vector2(2, 0), 0.5f);
+        host.Run(1);
+        Assert.Equal(new Vector3(2, 0, 0), bar.Node.Position);
+        Assert.True(ball.Node.Position.X > 2.9f);
+
+        bar.Turn(120);
+        Steps(2);
+        Assert.Equal(120, bar.Node.Angle, 0.01f);
+    }
+
+    [Fact]
+    public void Queries_see_shapes_where_they_stand_now()
+    {
+        var (far, near) = (Ball(9, 0, layer: 2).Node, Box(0, 9, new BoxShape { Size = new(4, 1) }).Node);
+        var ring = Box(0, 0, new RingShape());
+        Assert.Equal(8.5f, Physics.Raycast(Vector2.UnitX * 0.01f, Vector2.UnitX, 20, LayerMask.Of(2))?.Point.X);
+
+        (near.Position, near.Angle) = (new Vector3(4, 1.5f, 0), 90);
+        Assert.Equal(near, Physics.Raycast(Vector2.UnitX, Vector2.UnitX, float.PositiveInfinity, LayerMask.All)?.Shape.Node);
+        Assert.Null(Physics.Raycast(Vector2.UnitX, Vector2.UnitX, 2.4f, LayerMask.All));
+        Assert.Equal(far, Physics.Raycast(new(9, 0.4f), Vector2.Zero, float.PositiveInfinity, LayerMask.All)?.Shape.Node);
+        Assert.Equal([near, far], Physics.OverlapCircleAll(new(6.5f, 0), 2.1f, LayerMask.All).Select(shape => shape.Node));
+
+        Assert.Null(Physics.OverlapPoint(Vector2.Zero, LayerMask.All));
+        Assert.Null(Physics.Raycast(new(0.4f, 0), -Vector2.UnitX, 0.4f, LayerMask.All));
+        Assert.Equal(ring, Physics.Raycast(new(0.6f, 0), -Vector2.UnitX, 0.6f, LayerMask.All)?.Shape);
+    }
+
+    private static Body Ball(float x, float y, Body? body = null, Node? parent = null, int layer = 0)
+    {
+        var node = new Node("ball", parent) { LocalPosition = new(x, y, 0), Layer = layer };
+        node.Add(new CircleShape { TouchesOnlySiblings = parent is not null });
+        return node.Add(body ?? new Body());
+    }
+
+    private static Shape Box(float x, float y, Shape shape) => new Node("fixed") { LocalPosition = new(x, y, 0) }.Add(shape);
+
+    private void Steps(int count)
+    {
+        for (var i = 0; i < count; i++)
+            host.Runtime.Step(Clock.FixedStep);
+    }
+
+    private sealed class Listener : Component
+    {
+        public int Contacts;
+        public int Entries;
+        public int Stays;
+
+        protected override void OnContact(Shape other)
+        {
+            Contacts++;
+            other.Node.DestroyNow();
+        }
+
+        protected override void OnTriggerEnter(Shape other) => Entries++;
+
+        protected override void OnTriggerStay(Shape other) => Stays++;
+    }
+}

@@ -83,7 +83,7 @@ internal static class DrawQueue
 
         foreach (var component in node.Components)
         {
-            if (component is Visual { IsActive: true } visual)
+            if (component is Visual { IsActive: true, IsBlank: false } visual)
                 Enqueue(visual, state);
         }
 

@@ -1,7 +1,7 @@
 namespace Trel.Engine;
 
 /// <summary>Draws a sprite centred on its node.</summary>
-public sealed class SpriteRenderer : Visual
+public sealed class SpriteRenderer : Visual, ISpriteVisual
 {
     public Sprite? Sprite { get; set; }
 

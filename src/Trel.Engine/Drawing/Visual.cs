@@ -9,6 +9,9 @@ public abstract class Visual : Component
     /// <summary>In the world a higher order is drawn on top, then the nearer, then the later in the hierarchy.</summary>
     public int Order { get; set; }
 
+    /// <summary>Whether it has nothing to show just now, and so need not even be put in order.</summary>
+    internal virtual bool IsBlank => false;
+
     protected internal abstract void Draw(DrawContext context);
 
     /// <summary>Whether the pointer at that point, in the node's own coordinates, stops here.</summary>

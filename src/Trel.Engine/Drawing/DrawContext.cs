@@ -61,6 +61,15 @@ public sealed partial class DrawContext
         }
     }
 
+    /// <summary>Draws a character whose transform leads from ems to the coordinates that are drawn in.</summary>
+    public void Glyph(in Glyph glyph)
+    {
+        var placed = glyph with { Transform = glyph.Transform * Transform, Color = glyph.Color.Faded(opacity) };
+        var ink = new Insets(-glyph.Swell).Shrink(glyph.Font[glyph.Character].Ink);
+        if (placed.Color.A > 0 && ink.Bounding(placed.Transform).Overlaps(clip))
+            painter.Paint(placed);
+    }
+
     /// <summary>The flat transform that shows a pose's X and Y on the screen that <paramref name="view"/> describes.</summary>
     internal static Matrix3x2 Project(in Pose pose, in Pose view)
     {

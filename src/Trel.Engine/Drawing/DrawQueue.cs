@@ -15,7 +15,7 @@ internal static class DrawQueue
             context = new DrawContext(painter);
 
         context.Begin(Camera.Current?.Background ?? Color.Black);
-        foreach (var key in Collect())
+        foreach (var key in Collect(picking: false))
         {
             ref var entry = ref CollectionsMarshal.AsSpan(Entries)[key.Index];
             if (entry.State.Opacity <= 0)
@@ -28,7 +28,7 @@ internal static class DrawQueue
     /// <summary>The topmost visual that takes the pointer at a point of the screen.</summary>
     public static Visual? Pick(Vector2 point)
     {
-        var order = Collect();
+        var order = Collect(picking: true);
         for (var i = order.Length - 1; i >= 0; i--)
         {
             var (visual, state) = Entries[order[i].Index];
@@ -48,7 +48,7 @@ internal static class DrawQueue
         context = null;
     }
 
-    private static Span<SortKey> Collect()
+    private static Span<SortKey> Collect(bool picking)
     {
         Entries.Clear();
         Order.Clear();
@@ -56,7 +56,7 @@ internal static class DrawQueue
         var view = Camera.Current?.View ?? Pose.Identity;
         var top = new DrawState(Pose.Identity, view, Opacity: 1, Screen.Bounds, Canvas: null, OnScreen: false, TakesPointer: true);
         for (var i = 0; i < Scenes.All.Count; i++)
-            VisitAll(Scenes.All[i].Roots, top);
+            VisitAll(Scenes.All[i].Roots, top with { IsPicking = picking });
 
         var order = CollectionsMarshal.AsSpan(Order);
         order.Sort();

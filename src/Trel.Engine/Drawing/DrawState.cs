@@ -5,6 +5,9 @@ namespace Trel.Engine;
 /// <param name="Canvas">The nearest canvas above, which decides the drawing order.</param>
 internal readonly record struct DrawState(Pose Pose, Pose View, float Opacity, Rect Clip, Canvas? Canvas, bool OnScreen, bool TakesPointer)
 {
+    /// <summary>Whether the walk is looking for what the pointer is on, and draws nothing.</summary>
+    public bool IsPicking { get; init; }
+
     public Matrix3x2 Transform => DrawContext.Project(Pose, View);
 }
 

@@ -40,6 +40,7 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame(seconds);
         Device.BeginFrame(seconds);
         Input.BeginFrame();
+        UiInput.Route();
         Callbacks.RunFirstFrames();
 
         while (Clock.NextPhysicsStep())
@@ -112,6 +113,7 @@ public sealed class Runtime : IDisposable
         DrawQueue.Reset();
         Pointer.Reset();
         Keyboard.Reset();
+        UiInput.Reset();
 
         // Nothing that outlives the game may reach the host's disk or devices.
         Device.Reset(new Platform());

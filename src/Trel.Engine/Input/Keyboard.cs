@@ -20,9 +20,12 @@ public static class Keyboard
     /// <summary>The characters typed for this frame.</summary>
     internal static ReadOnlySpan<char> Typed => CollectionsMarshal.AsSpan(Characters);
 
-    public static bool IsHeld(Key key) => Keys.IsHeld((int)key);
+    /// <summary>Whether a text field has this frame's keys, so that the game sees none.</summary>
+    internal static bool IsTaken { get; set; }
 
-    public static bool WentDown(Key key) => Keys.WentDown((int)key);
+    public static bool IsHeld(Key key) => !IsTaken && Keys.IsHeld((int)key);
+
+    public static bool WentDown(Key key) => !IsTaken && Keys.WentDown((int)key);
 
     internal static void Type(char character) => Characters.Add(character);
 
@@ -34,6 +37,7 @@ public static class Keyboard
 
     internal static void Reset()
     {
+        IsTaken = false;
         Keys.Reset();
         Characters.Clear();
     }

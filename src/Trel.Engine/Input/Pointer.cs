@@ -12,6 +12,9 @@ public static class Pointer
     /// <summary>In screen units; see <see cref="Screen"/>.</summary>
     public static Vector2 Position { get; internal set; }
 
+    /// <summary>Whether it is on an image that blocks it. Each call searches all that is drawn, so ask on a press.</summary>
+    public static bool IsBlocked() => DrawQueue.Pick(Position) is not null;
+
     internal static Switches Buttons { get; } = new();
 
     public static bool IsHeld(PointerButton button = PointerButton.Primary) => Buttons.IsHeld((int)button);

@@ -16,6 +16,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public static Rect Bounding(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => new(
         Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
 
+    /// <summary>The smallest rectangle that holds this one once it is transformed.</summary>
+    public Rect Bounding(in Matrix3x2 transform) => Bounding(
+        Vector2.Transform(Min, transform),
+        Vector2.Transform(Min with { X = Max.X }, transform),
+        Vector2.Transform(Max, transform),
+        Vector2.Transform(Max with { X = Min.X }, transform));
+
     /// <summary>The point that lies a fraction of the way across and up.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 

@@ -1,7 +1,47 @@
 namespace Trel.Engine;
 
-/// <summary>A TrueType font.</summary>
-public sealed class Font(string path) : Asset
+using System.Globalization;
+using System.Text;
+
+/// <summary>A TrueType font. Only its measures are read here, all in ems; its shapes are the host's affair.</summary>
+public sealed class Font : Asset
 {
-    public string Path => path;
+    private readonly Dictionary<char, GlyphMetrics> glyphs;
+    private readonly Dictionary<(int Left, int Right), float> kerning;
+
+    public Font(string path)
+    {
+        var file = new FontFile(File.ReadAllBytes(path));
+        (Path, LineHeight, CapHeight) = (path, file.LineHeight, file.CapHeight);
+        (glyphs, kerning) = (file.ReadGlyphs(), file.ReadKerning());
+    }
+
+    public string Path { get; }
+
+    /// <summary>From one baseline to the next.</summary>
+    public float LineHeight { get; }
+
+    /// <summary>From the baseline to the top of a capital letter.</summary>
+    public float CapHeight { get; }
+
+    internal GlyphMetrics this[char character] => glyphs.GetValueOrDefault(character);
+
+    internal float Kerning(char left, char right) => kerning.GetValueOrDefault((this[left].Index, this[right].Index));
+
+    /// <summary>The character itself or the nearest that the font has; none for one that is not meant to be seen.</summary>
+    internal char? Substitute(char character) => char.GetUnicodeCategory(character) switch
+    {
+        _ when character == '\t' => ' ',
+        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.NonSpacingMark => null,
+        UnicodeCategory.SpaceSeparator => ' ',
+        _ when glyphs.ContainsKey(character) => character,
+        UnicodeCategory.Surrogate => char.IsHighSurrogate(character) ? '?' : null,
+        UnicodeCategory.DashPunctuation => '-',
+        _ when character == '\u2212' => '-',
+        UnicodeCategory.UppercaseLetter or UnicodeCategory.LowercaseLetter => WithoutAccent(character),
+        _ => '?',
+    };
+
+    private char WithoutAccent(char letter) =>
+        letter.ToString().Normalize(NormalizationForm.FormD)[0] is var plain && glyphs.ContainsKey(plain) ? plain : '?';
 }

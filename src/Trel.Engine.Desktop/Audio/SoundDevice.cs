@@ -28,6 +28,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Opens the default device, if there is one.</summary>
     public static SoundDevice? Open()
     {
+        QuietenAlsa();
         var device = OpenAl.OpenDevice();
         if (device == 0)
             return null;
@@ -45,6 +46,19 @@ internal sealed unsafe class SoundDevice : IDisposable
         OpenAl.DestroyContext(context);
         OpenAl.CloseDevice(device);
         handle.Dispose();
+    }
+
+    // Left alone, it prints eight lines to say that there is no sound card.
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly]

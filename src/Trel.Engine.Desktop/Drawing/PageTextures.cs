@@ -8,6 +8,8 @@ internal sealed class PageTextures(GraphicsDevice device)
     /// <summary>The last mipmap level at which the padding still keeps a page's sprites apart.</summary>
     public const int DeepestLevel = 4;
 
+    private const int StripHeight = 4 << DeepestLevel;
+
     // By reference, because hashing a page's path for every quad would cost more than placing the quad.
     private readonly Dictionary<TexturePage, Texture2D> known = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, Texture2D> loaded = [];
@@ -19,14 +21,22 @@ internal sealed class PageTextures(GraphicsDevice device)
         if (loaded.TryGetValue(file, out var texture))
             return texture;
 
-        var bitmap = new Bitmap(file);
-        bitmap.Premultiply();
-        texture = new Texture2D(device, bitmap.Width, bitmap.Height, mipmap: true, SurfaceFormat.Color);
-        for (var level = 0; level < Math.Min(texture.LevelCount, DeepestLevel + 1); level++)
+        using var png = new PngReader(file);
+        texture = new Texture2D(device, png.Width, png.Height, mipmap: true, SurfaceFormat.Color);
+        var buffer = new uint[png.Width * StripHeight];
+        for (var top = 0; top < png.Height; top += StripHeight)
         {
-            if (level > 0)
-                bitmap.Halve();
-            texture.SetData(level, rect: null, bitmap.Bytes, 0, bitmap.Width * bitmap.Height * 4);
+            var pixels = buffer.AsSpan(0, png.Width * Math.Min(StripHeight, png.Height - top));
+            png.Read(pixels);
+            var strip = new Strip(pixels, png.Width);
+            strip.Premultiply();
+
+            // A last band may be too thin to have a row of its own at the deeper levels.
+            for (var level = 0; level < Math.Min(texture.LevelCount, DeepestLevel + 1); level++, strip.Halve())
+            {
+                if (top == 0 || top >> level < png.Height >> level)
+                    texture.SetData(level, new(0, top >> level, strip.Width, strip.Height), buffer, 0, strip.Width * strip.Height);
+            }
         }
 
         return loaded[file] = texture;

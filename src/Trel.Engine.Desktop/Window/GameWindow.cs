@@ -10,6 +10,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly DesktopOptions options;
     private readonly QuitRequests quitRequests;
     private FrameLoop? loop;
+    private bool isShown;
 
     private GameWindow(App app, DesktopOptions options, QuitRequests quitRequests)
     {
@@ -51,8 +52,10 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (quitRequests.IsPending || loop?.RunFrame() != true)
+        // The library updates once before it shows the window, which must not look like a pause.
+        if (isShown && (quitRequests.IsPending || loop?.RunFrame() != true))
             Exit();
+        isShown = true;
     }
 
     // The loop shows its own frames, so that it can sleep after that and before the next input is read.
@@ -67,8 +70,11 @@ internal sealed class GameWindow : Xna.Game
 
     private unsafe void ShowIcon(Sprite icon)
     {
-        var (page, area) = (new Bitmap(icon.Page.Path), icon.Pixels);
-        fixed (byte* corner = &page.Bytes[((int)area.Min.Y * page.Width + (int)area.Min.X) * 4])
+        using var page = new PngReader(icon.Page.Path);
+        var area = icon.Pixels;
+        var pixels = new uint[page.Width * (int)area.Max.Y];
+        page.Read(pixels);
+        fixed (uint* corner = &pixels[(int)area.Min.Y * page.Width + (int)area.Min.X])
         {
             var surface = Sdl.CreateSurface(corner, (int)area.Width, (int)area.Height, depth: 32, page.Width * 4, Sdl.RgbaBytes);
             Sdl.SetWindowIcon(Window.Handle, surface);

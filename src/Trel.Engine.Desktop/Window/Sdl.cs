@@ -53,7 +53,7 @@ internal static unsafe partial class Sdl
     public static partial void SetWindowIcon(nint window, nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
-    public static partial nint CreateSurface(byte* pixels, int width, int height, int depth, int pitch, uint format);
+    public static partial nint CreateSurface(uint* pixels, int width, int height, int depth, int pitch, uint format);
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);

@@ -1,33 +1,23 @@
 namespace Trel.Engine.Desktop;
 
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using StbImageSharp;
 
-/// <summary>A picture in memory: rows of RGBA bytes from the top. It is changed in place, because pages are large.</summary>
-internal sealed class Bitmap
+/// <summary>A band of a picture, as rows of RGBA pixels from the top. It is changed in place.</summary>
+internal ref struct Strip(Span<uint> pixels, int width)
 {
     // Two channels are worked on at once, each with a spare byte above it to overflow into.
     private const uint RedAndBlue = 0x00FF00FF;
 
-    public Bitmap(string file)
-    {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
-        (Bytes, Width, Height) = (image.Data, image.Width, image.Height);
-    }
+    private readonly Span<uint> pixels = pixels;
 
-    public byte[] Bytes { get; }
+    public int Width { get; private set; } = width;
 
-    public int Width { get; private set; }
-
-    public int Height { get; private set; }
-
-    private Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
+    public int Height { get; private set; } = pixels.Length / width;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Premultiply()
+    public readonly void Premultiply()
     {
-        foreach (ref var pixel in Pixels)
+        foreach (ref var pixel in pixels)
         {
             var alpha = pixel >> 24;
             if (alpha < 255)
@@ -35,11 +25,10 @@ internal sealed class Bitmap
         }
     }
 
-    /// <summary>Shrinks the picture to its next mipmap level.</summary>
+    /// <summary>Shrinks the band to its next mipmap level.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Halve()
     {
-        var pixels = Pixels;
         var (right, below) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
         var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
         for (var y = 0; y < height; y++)

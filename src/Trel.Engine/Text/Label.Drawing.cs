@@ -36,7 +36,14 @@ public sealed partial class Label
         DrawLayer(context, font, paint: null, swell: 0);
 
         if (ShowsCaret)
-            context.Glyph(new Glyph(font, '|', Matrix3x2.CreateTranslation(layout.End), Color, Swell: 0));
+            DrawCaret(context, font);
+    }
+
+    /// <summary>Draws a bar without the blank before it, which would look like a typed space.</summary>
+    private void DrawCaret(DrawContext context, Font font)
+    {
+        var place = Matrix3x2.CreateTranslation(layout.End.X - font['|'].Ink.Min.X, layout.End.Y);
+        context.Glyph(new Glyph(font, '|', place, Color, Swell: 0));
     }
 
     /// <param name="paint">None for each letter's own colour.</param>

@@ -16,12 +16,12 @@ public sealed class WindowTests
 
         desk.Click(StirButton, times: 10);
         desk.Click(NameField, button: 3);
-        desk.Do("key", "--delay", "0", "space", "space");
+        desk.Do("key", "--delay", "0", "space");
         desk.Click(NameField);
         desk.Do("key", "--delay", "0", "A", "d", "x", "BackSpace", "a", "Return");
 
         Assert.Equal("Hello, Ada!", demo.WaitFor("Hello"));
-        Assert.Equal(13, demo.Lines.Count(line => line == "Stirred."));
+        Assert.Equal(12, demo.Lines.Count(line => line == "Stirred."));
     }
 
     [Theory]

@@ -56,10 +56,10 @@ internal sealed unsafe class SoundDevice : IDisposable
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
         }
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly]
     private static int Fill(nint state, float* pairs, int bytes)

@@ -16,6 +16,10 @@ internal static unsafe class Display
         Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
 
+        // Wayland cannot be running without this folder, and trying it would print a complaint of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+
         // Without a display SDL would run on, unseen.
         if (Sdl.InitSubSystem(Sdl.Video) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
             return Missing;

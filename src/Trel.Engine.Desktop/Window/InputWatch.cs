@@ -17,6 +17,9 @@ internal sealed unsafe class InputWatch : IDisposable
     private readonly HashSet<PointerButton> held = [];
     private GCHandle<InputWatch> self;
 
+    // SDL goes on believing in a press that ended while the window was away, and reports only the end of the next one.
+    private int stuckButtons;
+
     public InputWatch(nint window, InputQueue input)
     {
         (this.window, this.input, self) = (window, input, new GCHandle<InputWatch>(this));
@@ -62,7 +65,7 @@ internal sealed unsafe class InputWatch : IDisposable
                 break;
             case Kinds.ButtonDown or Kinds.ButtonUp when e->Button is LeftButton or RightButton:
                 MovePointer(e->X, e->Y);
-                SetButton(e->Button == LeftButton ? PointerButton.Primary : PointerButton.Secondary, e->Kind == Kinds.ButtonDown);
+                SetButton(e->Button, e->Kind == Kinds.ButtonDown);
                 break;
             case Kinds.KeyDown or Kinds.KeyUp:
                 SetKey(e->KeyCode, e->Kind == Kinds.KeyDown);
@@ -73,7 +76,9 @@ internal sealed unsafe class InputWatch : IDisposable
                 break;
             case Kinds.Window when e->WindowChange is FocusGained or FocusLost:
                 HasFocus = e->WindowChange == FocusGained;
-                if (!HasFocus)
+                if (HasFocus)
+                    stuckButtons = Sdl.GetMouseState() & ~Sdl.GetGlobalMouseState();
+                else
                     CancelPresses();
                 break;
         }
@@ -85,8 +90,13 @@ internal sealed unsafe class InputWatch : IDisposable
         input.MovePointer(Letterbox.Fit(width, height).ToScreen(x, y));
     }
 
-    private void SetButton(PointerButton button, bool down)
+    private void SetButton(byte number, bool down)
     {
+        var (button, bit) = (number == LeftButton ? PointerButton.Primary : PointerButton.Secondary, 1 << number - 1);
+        if ((stuckButtons & bit) != 0 && held.Add(button))
+            input.SetButton(button, down: true);
+        stuckButtons &= ~bit;
+
         if (down ? held.Add(button) : held.Remove(button))
             input.SetButton(button, down);
     }

@@ -64,6 +64,12 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint state);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetMouseState")]
+    public static partial int GetMouseState(nint x = 0, nint y = 0);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
+    public static partial int GetGlobalMouseState(nint x = 0, nint y = 0);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetPowerInfo")]
     public static partial void GetPowerInfo(out int seconds, out int percent);
 

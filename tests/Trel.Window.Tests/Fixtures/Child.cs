@@ -5,7 +5,7 @@ using System.Diagnostics;
 /// <summary>A process that a test has started, and all that it prints. It does not outlive the test.</summary>
 public sealed class Child : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Process process;
     private readonly List<string> lines = [];

@@ -13,8 +13,7 @@ public static class DemoApp
     ];
 
     /// <summary>The demo of that name, if there is one.</summary>
-    public static App? Find(string name) => Catalogue
-        .Where(demo => demo.Scene.Name == name)
-        .Select(demo => new App { Title = $"Demo: {name}", Icon = Baked.Art["icon"], DataFolder = "Trel/Demos", Scenes = [demo.Scene] })
-        .FirstOrDefault();
+    public static App? Find(string name) => Catalogue.FirstOrDefault(demo => demo.Scene.Name == name).Scene is { } scene
+        ? new App { Title = $"Demo: {name}", Icon = Baked.Art["icon"], DataFolder = "Trel/Demos", Scenes = [scene] }
+        : null;
 }

@@ -34,7 +34,7 @@ public sealed class Bubble : Component
     /// <summary>Makes a bubble of one colour, sized for that many pieces.</summary>
     public static Bubble Make(Vector2 position, int pieces)
     {
-        var radius = 0.26f * MathF.Sqrt(pieces) + 0.05f;
+        var radius = 0.22f * MathF.Sqrt(pieces) + 0.1f;
         var node = new Node("Bubble") { Layer = Layer, LocalPosition = position.WithZ() };
         var body = node.Add(new Body { Mass = 1, Drag = 2, AngularDrag = 1 });
         node.Add(new CircleShape { Radius = radius, Friction = 0.1f, Bounciness = 0.1f });

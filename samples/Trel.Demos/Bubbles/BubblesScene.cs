@@ -66,7 +66,8 @@ internal static class BubblesScene
         node.Add(new Animator(new AnimationGraph(
             new AnimationLayer("Sway", sway),
             new AnimationLayer("Still").State("Bounce", bounce, on: Tank.Cheer, then: "Still"))));
-        return node.Add(new Label { Text = "Bubbles", Font = Lettering, Size = 140, Outline = Ink, Shadow = Ink, ShrinksToFit = true });
+        return node.Add(
+            new Label { Text = "Bubbles", Font = Lettering, Size = 140, Outline = Ink, Shadow = Ink, ShrinksToFit = true });
     }
 
     private static Button BuildButton(Node hud)

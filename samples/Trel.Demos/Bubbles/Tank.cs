@@ -37,7 +37,7 @@ public sealed class Tank : Component
             Blow();
         if (Pointer.WentDown(PointerButton.Secondary) || Keyboard.WentDown(Key.Space) && !field.HasFocus)
             Stir();
-        if (Pointer.WentDown())
+        if (Pointer.WentDown() && !Pointer.IsBlocked())
             PopAt(Camera.Main.ScreenToWorld(Pointer.Position).XY());
     }
 

@@ -1,6 +1,6 @@
 namespace Trel.Engine.Desktop;
 
-/// <summary>Mixes every voice into one stream. The library's own voices stop at twice the speed, and clip when they pile up.</summary>
+/// <summary>Mixes every voice into one stream. It plays at any speed, and does not clip when they pile up.</summary>
 internal sealed class Mixer : ISpeakers
 {
     public const int SampleRate = 48_000;

@@ -33,7 +33,8 @@ internal static unsafe partial class OpenAl
     public static partial void GenBuffers(int count, out int buffer);
 
     [LibraryImport(Library, EntryPoint = "alBufferCallbackSOFT")]
-    public static partial void BufferCallback(int buffer, int format, int rate, delegate* unmanaged<nint, float*, int, int> fill, nint state);
+    public static partial void BufferCallback(
+        int buffer, int format, int rate, delegate* unmanaged<nint, float*, int, int> fill, nint state);
 
     [LibraryImport(Library, EntryPoint = "alGenSources")]
     public static partial void GenSources(int count, out int source);

@@ -10,7 +10,7 @@ internal sealed record GlyphImage(Texture2D Texture, Rect Source, Rect Area);
 /// <summary>Rasterises glyphs as they are first drawn, at a few sizes, so that a label can be scaled at no cost.</summary>
 internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
 {
-    // Sizes lie half an octave apart, and are always drawn a little shrunk: that stays sharp wherever a glyph falls on the pixels.
+    // Sizes lie half an octave apart, and are drawn a little shrunk, which stays sharp wherever a glyph falls on the pixels.
     private const float Oversampling = 1.25f;
     private const int SmallestStep = 7;
     private const int LargestStep = 16;
@@ -73,7 +73,8 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
         var pixels = new Vector2(shape.Width, shape.Height);
         var centre = new Vector2(shape.Left + pixels.X / 2, -shape.Top - pixels.Y / 2);
         var drawn = pixels - Vector2.One;
-        return new GlyphImage(texture, Rect.Around(source.Centre, source.Size * drawn / pixels), Rect.Around(centre / size, drawn / size));
+        var area = Rect.Around(centre / size, drawn / size);
+        return new GlyphImage(texture, Rect.Around(source.Centre, source.Size * drawn / pixels), area);
     }
 
     private GlyphImage MakeSolid()

@@ -24,7 +24,7 @@ internal sealed class GlyphPages(GraphicsDevice device)
         var pixels = new uint[shape.Values.Length];
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = shape.Values[i] * 0x01010101u;
-        textures[place.Page].SetData(0, new Xna.Rectangle(place.X, place.Y, shape.Width, shape.Height), pixels, 0, pixels.Length);
+        textures[place.Page].SetData(0, new(place.X, place.Y, shape.Width, shape.Height), pixels, 0, pixels.Length);
 
         var corner = new Vector2(place.X, place.Y);
         return (textures[place.Page], new Rect(corner / Size, (corner + new Vector2(shape.Width, shape.Height)) / Size));

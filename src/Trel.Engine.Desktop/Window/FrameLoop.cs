@@ -55,7 +55,8 @@ internal sealed class FrameLoop : IDisposable
         painter.End();
         device.Present();
 
-        var goesOn = options.AfterFrame?.Invoke(new DrawnFrame(runtime, painter.DrawCalls, Stopwatch.GetElapsedTime(start))) ?? true;
+        var frame = new DrawnFrame(runtime, painter.DrawCalls, Stopwatch.GetElapsedTime(start));
+        var goesOn = options.AfterFrame?.Invoke(frame) ?? true;
         pacer.EndFrame(Device.TargetFrameRate is > 0 and var rate ? rate : UsualFrameRate);
         return goesOn;
     }

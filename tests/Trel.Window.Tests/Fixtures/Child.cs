@@ -14,15 +14,16 @@ public sealed class Child : IDisposable
     /// <param name="environment">Variables to set; one with no value is removed.</param>
     public Child(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
-        process = new Process { StartInfo = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true } };
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment)
         {
             if (value is null)
-                process.StartInfo.Environment.Remove(name);
+                start.Environment.Remove(name);
             else
-                process.StartInfo.Environment[name] = value;
+                start.Environment[name] = value;
         }
 
+        process = new Process { StartInfo = start };
         process.OutputDataReceived += Take;
         process.ErrorDataReceived += Take;
         process.Start();

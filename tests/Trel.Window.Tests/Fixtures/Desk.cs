@@ -43,7 +43,8 @@ public sealed class Desk : IDisposable
     {
         window = Do("search", "--sync", "--onlyvisible", "--name", $"^{title}$")[0];
         windowSize = new Vector2(width, height);
-        Do("windowmove", window, "0", "0", "windowsize", "--sync", window, $"{width}", $"{height}", "windowfocus", "--sync", window);
+        Do("windowmove", window, "0", "0", "windowsize", "--sync", window, $"{width}", $"{height}");
+        Do("windowfocus", "--sync", window);
     }
 
     /// <summary>Puts the pointer where a point of the game's screen shows.</summary>

@@ -59,12 +59,12 @@ internal static class BubblesScene
 
     private static Label BuildTitle(Node hud)
     {
-        var sway = new AnimationClip(Track.Angle("", (0, -2), (1.5f, 2, Ease.InOutSine), (3, -2, Ease.InOutSine))) { Loops = true };
+        var sway = Track.Angle("", (0, -2), (1.5f, 2, Ease.InOutSine), (3, -2, Ease.InOutSine));
         var bounce = new AnimationClip(Track.Scale("", (0, 1), (0.08f, 1.25f, Ease.OutQuad), (0.4f, 1, Ease.OutBack)));
 
         var node = hud.Child("Title").Sized(820, 170).At(Anchor.Top, y: -170);
         node.Add(new Animator(new AnimationGraph(
-            new AnimationLayer("Sway", sway),
+            new AnimationLayer("Sway", new AnimationClip(sway) { Loops = true }),
             new AnimationLayer("Still").State("Bounce", bounce, on: Tank.Cheer, then: "Still"))));
         return node.Add(
             new Label { Text = "Bubbles", Font = Lettering, Size = 140, Outline = Ink, Shadow = Ink, ShrinksToFit = true });
@@ -85,7 +85,7 @@ internal static class BubblesScene
         node.Add(new Image { Sprite = Art["field"] });
         var view = node.Child("View").Stretched(24);
         view.Add<Clipper>();
-        return node.Add(new TextField { Label = Line("Text", "", Ink), Placeholder = Line("Hint", "Your name", Ink.Faded(0.4f)) });
+        return node.Add(new TextField { Label = Line("Text", "", Ink), Placeholder = Line("Hint", "Name", Ink.Faded(0.4f)) });
 
         Label Line(string name, string text, Color color) => view.Child(name).Stretched()
             .Add(new Label { Text = text, Font = Lettering, Size = 56, Color = color, Alignment = Anchor.Left });

@@ -15,6 +15,7 @@ internal sealed record Recording(short[] Samples, int SampleRate)
             return null;
         }
 
-        return new Recording([.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(header.Data))], header.SampleRate);
+        var bytes = File.ReadAllBytes(file).AsSpan(header.Data);
+        return new Recording([.. MemoryMarshal.Cast<byte, short>(bytes)], header.SampleRate);
     }
 }

@@ -34,8 +34,9 @@ internal sealed class PageTextures(GraphicsDevice device)
             // A last band may be too thin to have a row of its own at the deeper levels.
             for (var level = 0; level < Math.Min(texture.LevelCount, DeepestLevel + 1); level++, strip.Halve())
             {
-                if (top == 0 || top >> level < png.Height >> level)
-                    texture.SetData(level, new(0, top >> level, strip.Width, strip.Height), buffer, 0, strip.Width * strip.Height);
+                var area = new Xna.Rectangle(0, top >> level, strip.Width, strip.Height);
+                if (top == 0 || area.Top < png.Height >> level)
+                    texture.SetData(level, area, buffer, 0, strip.Width * strip.Height);
             }
         }
 

@@ -67,7 +67,8 @@ internal sealed class PngReader : IDisposable
     public void Dispose() => rows.Dispose();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<short> Channels(uint pixel) => Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte()).AsInt16();
+    private static Vector128<short> Channels(uint pixel) =>
+        Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte()).AsInt16();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<short> Paeth(Vector128<short> left, Vector128<short> up, Vector128<short> corner)

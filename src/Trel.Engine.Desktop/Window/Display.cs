@@ -30,7 +30,8 @@ internal static unsafe class Display
     public static Int2 OpeningSize()
     {
         Xna.Rectangle usable;
-        var room = Sdl.GetDisplayUsableBounds(0, &usable) == 0 ? new Vector2(usable.Width, usable.Height) * 0.9f : Screen.Size / 2;
+        var isKnown = Sdl.GetDisplayUsableBounds(0, &usable) == 0;
+        var room = isKnown ? new Vector2(usable.Width, usable.Height) * 0.9f : Screen.Size / 2;
         var step = Math.Max((int)MathF.Min(room.X / 9, room.Y / 16), 1);
         return new Int2(9 * step, 16 * step);
     }

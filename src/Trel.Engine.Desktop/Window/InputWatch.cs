@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 using System.Text;
 using static SdlEvent;
 
-/// <summary>Hands the game every event as it arrives. Polling would miss a click that starts and ends between two frames.</summary>
+/// <summary>Hands the game every event as it arrives. Polling would miss a click that falls between two frames.</summary>
 internal sealed unsafe class InputWatch : IDisposable
 {
     // The codes of keys that type nothing are their scan codes with this bit set.

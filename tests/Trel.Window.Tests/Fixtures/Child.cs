@@ -41,7 +41,8 @@ public sealed class Child : IDisposable
     }
 
     /// <summary>Waits until that many lines that start with a text have been printed, and answers the last of them.</summary>
-    public string WaitFor(string start, int times = 1) => WaitFor(line => line.StartsWith(start, StringComparison.Ordinal), times);
+    public string WaitFor(string start, int times = 1) =>
+        WaitFor(line => line.StartsWith(start, StringComparison.Ordinal), times);
 
     public string WaitFor(Func<string, bool> matches, int times = 1)
     {

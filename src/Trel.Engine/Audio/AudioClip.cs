@@ -5,7 +5,8 @@ public sealed class AudioClip : Asset
 {
     /// <summary>A sound that lies in a WAV file, and is named after it.</summary>
     /// <exception cref="InvalidDataException">The file is not a whole WAV file.</exception>
-    public AudioClip(string path) => (File, Name, Length) = (path, Path.GetFileNameWithoutExtension(path), Wav.LengthOf(path));
+    public AudioClip(string path) =>
+        (File, Name, Length) = (path, Path.GetFileNameWithoutExtension(path), Wav.ReadHeader(path).Length);
 
     /// <summary>That many seconds of silence.</summary>
     public AudioClip(float length) => Length = length;

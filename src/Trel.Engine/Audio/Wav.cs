@@ -1,20 +1,25 @@
 namespace Trel.Engine;
 
-/// <summary>Reads the header of a WAV file.</summary>
-internal static class Wav
+/// <summary>What the header of a WAV file says: how its samples are stored, and at which bytes.</summary>
+public sealed record Wav(int Channels, int SampleRate, int BitsPerSample, Range Data)
 {
     private const int HeaderSize = 12;
     private const int ChunkHeaderSize = 8;
     private const int FormatSize = 16;
-    private const int ByteRateOffset = 8;
 
-    public static float LengthOf(string path)
+    /// <summary>In seconds.</summary>
+    public float Length => (Data.End.Value - Data.Start.Value) / BytesPerSecond;
+
+    private float BytesPerSecond => (float)SampleRate * Channels * BitsPerSample / 8;
+
+    /// <exception cref="InvalidDataException">The file is not a whole WAV file.</exception>
+    public static Wav ReadHeader(string path)
     {
         using var file = File.OpenRead(path);
         using var reader = new BinaryReader(file);
         var header = reader.ReadBytes(HeaderSize).AsSpan();
         var isWav = header.StartsWith("RIFF"u8) && header.EndsWith("WAVE"u8);
-        var bytesPerSecond = 0u;
+        Wav? format = null;
 
         while (isWav && file.Position + ChunkHeaderSize <= file.Length)
         {
@@ -23,12 +28,13 @@ internal static class Wav
             var end = file.Position + size;
             if (end > file.Length)
                 break;
-            if (name.SequenceEqual("data"u8) && bytesPerSecond > 0)
-                return (float)size / bytesPerSecond;
+            if (name.SequenceEqual("data"u8) && format is { BytesPerSecond: > 0 })
+                return format with { Data = (int)file.Position..(int)end };
             if (name.SequenceEqual("fmt "u8) && size >= FormatSize)
             {
-                file.Position += ByteRateOffset;
-                bytesPerSecond = reader.ReadUInt32();
+                var (_, channels, rate) = (reader.ReadUInt16(), reader.ReadUInt16(), reader.ReadInt32());
+                var (_, _, bits) = (reader.ReadUInt32(), reader.ReadUInt16(), reader.ReadUInt16());
+                format = new Wav(channels, rate, bits, Data: default);
             }
 
             // A chunk of odd size is followed by a byte of padding.

@@ -5,6 +5,9 @@ public sealed record App
 {
     public required string Title { get; init; }
 
+    /// <summary>What a window shows beside the title.</summary>
+    public Sprite? Icon { get; init; }
+
     /// <summary>Every scene that can be loaded. The first is loaded at the start.</summary>
     public required IReadOnlyList<SceneRecipe> Scenes { get; init; }
 

@@ -83,8 +83,7 @@ public sealed class Runtime : IDisposable
             if (field == value)
                 return;
             field = value;
-            Broadcast(component => component.NotifyFocus(value));
-            Broadcast(component => component.NotifyPause(!value));
+            AnnounceFocus(value);
         }
     } = true;
 
@@ -122,6 +121,13 @@ public sealed class Runtime : IDisposable
         Preferences.Reset();
         Log.Sink = Log.ToConsole;
         current = null;
+    }
+
+    // Apart from the setter, whose closure would otherwise be made on every frame that a host sets it.
+    private static void AnnounceFocus(bool focused)
+    {
+        Broadcast(component => component.NotifyFocus(focused));
+        Broadcast(component => component.NotifyPause(!focused));
     }
 
     private static void Broadcast(Action<Component> message)

@@ -1,0 +1,50 @@
+namespace Trel.Engine.Desktop;
+
+using System.Runtime.InteropServices;
+
+/// <summary>Turns what would end the process from outside the frame loop into a request that the loop can honour.</summary>
+internal sealed class QuitRequests : IDisposable
+{
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);
+
+    private readonly PosixSignalRegistration[] registrations;
+    private readonly TaskCompletionSource ended = new();
+    private volatile bool isPending;
+
+    public QuitRequests()
+    {
+        registrations = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
+        AppDomain.CurrentDomain.UnhandledException += OnCrash;
+    }
+
+    public bool IsPending => isPending;
+
+    /// <summary>Whether it was a failure on another thread that asked.</summary>
+    public bool HasCrashed { get; private set; }
+
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.UnhandledException -= OnCrash;
+        foreach (var registration in registrations)
+            registration.Dispose();
+        ended.TrySetResult();
+    }
+
+    private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = isPending = true;
+
+        // Windows ends a process whose console is closed as soon as this returns.
+        if (OperatingSystem.IsWindows())
+            ended.Task.Wait(Grace);
+    });
+
+    // The process ends when this returns, so the game is given a moment to save first.
+    private void OnCrash(object sender, UnhandledExceptionEventArgs crash)
+    {
+        Terminal.Print(new LogLine(LogLevel.Error, $"{crash.ExceptionObject}"));
+        HasCrashed = true;
+        isPending = true;
+        ended.Task.Wait(Grace);
+    }
+}

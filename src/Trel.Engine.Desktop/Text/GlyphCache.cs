@@ -1,0 +1,87 @@
+namespace Trel.Engine.Desktop;
+
+using Microsoft.Xna.Framework.Graphics;
+
+/// <summary>A rasterised glyph.</summary>
+/// <param name="Source">Its part of the texture, in fractions from the top left corner.</param>
+/// <param name="Area">Where that part is drawn, in ems from the pen.</param>
+internal sealed record GlyphImage(Texture2D Texture, Rect Source, Rect Area);
+
+/// <summary>Rasterises glyphs as they are first drawn, at a few sizes, so that a label can be scaled at no cost.</summary>
+internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
+{
+    // Sizes lie half an octave apart, and are drawn a little shrunk, which stays sharp wherever a glyph falls on the pixels.
+    private const float Oversampling = 1.25f;
+    private const int SmallestStep = 7;
+    private const int LargestStep = 16;
+    private const int SwellStepsPerPixel = 4;
+    private const int UsualPages = 3;
+
+    private readonly Dictionary<string, Typeface> typefaces = [];
+    private readonly Dictionary<Variant, GlyphImage?> images = [];
+    private readonly GlyphPages pages = new(device);
+    private GlyphImage? solid;
+    private int pageLimit = UsualPages;
+    private bool wasEmptied;
+
+    /// <summary>A filled square of one em.</summary>
+    public GlyphImage Solid => solid ??= MakeSolid();
+
+    /// <summary>Forgets every glyph once they fill too many pages, which is only safe between frames.</summary>
+    public void BeginFrame()
+    {
+        // What a single frame needs must fit, or every frame would start afresh.
+        if (wasEmptied)
+            pageLimit = Math.Max(UsualPages, pages.PagesInUse + 1);
+        wasEmptied = pages.PagesInUse > pageLimit;
+        if (!wasEmptied)
+            return;
+
+        images.Clear();
+        pages.Clear();
+        solid = null;
+    }
+
+    /// <summary>The image for a glyph that shows at that size in the window; none for a blank.</summary>
+    public GlyphImage? Find(in Glyph glyph, float pixelsPerEm)
+    {
+        var step = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(pixelsPerEm * Oversampling)), SmallestStep, LargestStep);
+        var swell = (int)MathF.Round(Math.Clamp(glyph.Swell, 0, 0.5f) * SizeAt(step) * SwellStepsPerPixel);
+        var variant = new Variant(glyph.Font.Path, glyph.Character, step, swell);
+        return images.TryGetValue(variant, out var image) ? image : images[variant] = Make(variant);
+    }
+
+    public void Dispose()
+    {
+        foreach (var typeface in typefaces.Values)
+            typeface.Dispose();
+    }
+
+    private static float SizeAt(int step) => float.Exp2(step / 2f);
+
+    private GlyphImage? Make(in Variant variant)
+    {
+        if (!typefaces.TryGetValue(variant.File, out var typeface))
+            typefaces[variant.File] = typeface = new Typeface(variant.File);
+
+        var size = SizeAt(variant.Step);
+        if (typeface.Rasterise(variant.Character, size, (float)variant.Swell / SwellStepsPerPixel) is not { } shape)
+            return null;
+
+        // Half of the clear border is left undrawn, so that filtering never reaches a neighbour.
+        var (texture, source) = pages.Add(shape);
+        var pixels = new Vector2(shape.Width, shape.Height);
+        var centre = new Vector2(shape.Left + pixels.X / 2, -shape.Top - pixels.Y / 2);
+        var drawn = pixels - Vector2.One;
+        var area = Rect.Around(centre / size, drawn / size);
+        return new GlyphImage(texture, Rect.Around(source.Centre, source.Size * drawn / pixels), area);
+    }
+
+    private GlyphImage MakeSolid()
+    {
+        var (texture, source) = pages.Add(new Coverage([255, 255, 255, 255], 2, 2, 0, 0));
+        return new GlyphImage(texture, new Rect(source.Centre, source.Centre), Rect.Unit);
+    }
+
+    private readonly record struct Variant(string File, char Character, int Step, int Swell);
+}

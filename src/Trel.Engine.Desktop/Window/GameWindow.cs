@@ -1,0 +1,84 @@
+namespace Trel.Engine.Desktop;
+
+using Microsoft.Xna.Framework.Graphics;
+
+/// <summary>The window, whose loop drives a <see cref="FrameLoop"/> for as long as it is open.</summary>
+internal sealed class GameWindow : Xna.Game
+{
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private readonly App app;
+    private readonly DesktopOptions options;
+    private readonly QuitRequests quitRequests;
+    private FrameLoop? loop;
+    private bool isShown;
+
+    private GameWindow(App app, DesktopOptions options, QuitRequests quitRequests)
+    {
+        (this.app, this.options, this.quitRequests) = (app, options, quitRequests);
+        var size = options.WindowSize ?? Display.OpeningSize();
+        graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.X,
+            PreferredBackBufferHeight = size.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        (Window.Title, Window.AllowUserResizing, IsMouseVisible) = (app.Title, true, true);
+        (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
+    }
+
+    /// <summary>Makes a window that is still hidden; none where OpenGL cannot draw into one.</summary>
+    public static GameWindow? Open(App app, DesktopOptions options, QuitRequests quitRequests)
+    {
+        try
+        {
+            var window = new GameWindow(app, options, quitRequests);
+            ((Xna.IGraphicsDeviceManager)window.graphics).CreateDevice();
+            return window;
+        }
+        catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            return null;
+        }
+    }
+
+    protected override void BeginRun()
+    {
+        Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 6, Screen.Height / 6);
+        if (app.Icon is { } icon)
+            ShowIcon(icon);
+        loop = new FrameLoop(app, options, Window.Handle, GraphicsDevice);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        // The library updates once before it shows the window, which must not look like a pause.
+        if (isShown && (quitRequests.IsPending || loop?.RunFrame() != true))
+            Exit();
+        isShown = true;
+    }
+
+    // The loop shows its own frames, so that it can sleep after that and before the next input is read.
+    protected override bool BeginDraw() => false;
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            loop?.Dispose();
+        base.Dispose(disposing);
+    }
+
+    private unsafe void ShowIcon(Sprite icon)
+    {
+        using var page = new PngReader(icon.Page.Path);
+        var area = icon.Pixels;
+        var pixels = new uint[page.Width * (int)area.Max.Y];
+        page.Read(pixels);
+        fixed (uint* corner = &pixels[(int)area.Min.Y * page.Width + (int)area.Min.X])
+        {
+            var surface = Sdl.CreateSurface(corner, (int)area.Width, (int)area.Height, depth: 32, page.Width * 4, Sdl.RgbaBytes);
+            Sdl.SetWindowIcon(Window.Handle, surface);
+            Sdl.FreeSurface(surface);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+using Trel.Engine.Desktop;
+using Trel.Orin.Content;
+
+return DesktopHost.Run(OrinApp.Create());

@@ -1,0 +1,84 @@
+namespace Trel.Window.Tests;
+
+using Trel.Engine;
+
+/// <summary>A virtual display and an empty data folder of a test's own, with a mouse and a keyboard to work them.</summary>
+public sealed class Desk : IDisposable
+{
+    private readonly Child server;
+    private readonly string display;
+    private readonly List<Child> programs = [];
+    private string window = "";
+    private Vector2 windowSize;
+
+    /// <param name="serverOptions">More arguments for Xvfb.</param>
+    public Desk(params string[] serverOptions)
+    {
+        // The server picks a free display, and prints its number when it is ready.
+        server = new Child("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24", .. serverOptions]);
+        display = $":{server.WaitFor(line => int.TryParse(line, out _))}";
+    }
+
+    /// <summary>What programs take for the user's local application data.</summary>
+    public DirectoryInfo Data { get; } = Directory.CreateTempSubdirectory("trel-desk-");
+
+    /// <summary>Set it to start programs as on a machine with no screen.</summary>
+    public bool IsUnplugged { get; init; }
+
+    /// <summary>Starts a program that the test project references, on a machine with no sound device.</summary>
+    public Child Start(string assembly, params string[] arguments)
+    {
+        programs.Add(new Child(
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments],
+            ("DISPLAY", IsUnplugged ? null : display),
+            ("WAYLAND_DISPLAY", null),
+            ("XDG_DATA_HOME", Data.FullName),
+            ("ALSOFT_DRIVERS", "none")));
+        return programs[^1];
+    }
+
+    /// <summary>Waits for the window of that title to show, and gives it the keyboard and a size.</summary>
+    public void Use(string title, int width = 450, int height = 800)
+    {
+        window = Do("search", "--sync", "--onlyvisible", "--name", $"^{title}$")[0];
+        windowSize = new Vector2(width, height);
+        Do("windowmove", window, "0", "0", "windowsize", "--sync", window, $"{width}", $"{height}");
+        Do("windowfocus", "--sync", window);
+    }
+
+    /// <summary>Puts the pointer where a point of the game's screen shows.</summary>
+    public void PointAt(Vector2 point)
+    {
+        var scale = MathF.Min(windowSize.X / Screen.Width, windowSize.Y / Screen.Height);
+        var pixel = windowSize / 2 + (point - Screen.Bounds.Centre) * new Vector2(scale, -scale);
+        Do("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}");
+    }
+
+    /// <summary>Presses and releases with no time between.</summary>
+    public void Click(Vector2 point, int button = 1, int times = 1)
+    {
+        PointAt(point);
+        Do("click", "--delay", "0", "--repeat", $"{times}", $"{button}");
+    }
+
+    /// <summary>Runs xdotool on this display, and answers what it printed.</summary>
+    public IReadOnlyList<string> Do(params string[] arguments)
+    {
+        using var tool = new Child("xdotool", arguments, ("DISPLAY", display));
+        Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Lines));
+        return tool.Lines;
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs)
+            program.Dispose();
+
+        // Asked rather than killed, so that it frees its display.
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+        Data.Delete(recursive: true);
+    }
+}

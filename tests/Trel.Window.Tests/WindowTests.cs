@@ -1,0 +1,96 @@
+namespace Trel.Window.Tests;
+
+public sealed class WindowTests
+{
+    private static readonly Vector2 StirButton = new(860, 130);
+    private static readonly Vector2 NameField = new(360, 130);
+
+    [Theory]
+    [InlineData(1200, 500)]
+    [InlineData(300, 1000)]
+    public void Instant_clicks_and_keys_all_arrive_whatever_the_shape_of_the_window(int width, int height)
+    {
+        using var desk = new Desk();
+        var demo = StartDemo(desk);
+        desk.Use("Demo: bubbles", width, height);
+
+        desk.Click(StirButton, times: 10);
+        desk.Click(NameField, button: 3);
+        desk.Do("key", "--delay", "0", "space");
+        desk.Click(NameField);
+        desk.Do("key", "--delay", "0", "A", "d", "x", "BackSpace", "a", "Return");
+
+        Assert.Equal("Hello, Ada!", demo.WaitFor("Hello"));
+        Assert.Equal(12, demo.Lines.Count(line => line == "Stirred."));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_signal_raises_quit_and_ends_with_code_0(string signal)
+    {
+        using var desk = new Desk();
+        var demo = StartDemo(desk);
+
+        demo.Signal(signal);
+
+        Assert.Equal(0, demo.WaitForExit());
+        Assert.Contains("Bubbles popped: 0.", demo.Lines);
+        Assert.DoesNotContain("Paused.", demo.Lines);
+    }
+
+    [Fact]
+    public void Losing_focus_pauses_and_lets_go_of_a_press_without_clicking()
+    {
+        using var desk = new Desk();
+        var demo = StartDemo(desk);
+        desk.Use("Demo: bubbles");
+        desk.PointAt(StirButton);
+        desk.Do("mousedown", "1");
+
+        desk.Do("search", "--name", "^Demo: bubbles$", "windowunmap", "--sync");
+        demo.WaitFor("Paused.");
+        desk.Do("mouseup", "1", "search", "--name", "^Demo: bubbles$", "windowmap", "--sync");
+        desk.Use("Demo: bubbles");
+        demo.WaitFor("Resumed.");
+        desk.Click(NameField);
+        desk.Do("key", "Return");
+
+        demo.WaitFor("Hello");
+        Assert.DoesNotContain("Stirred.", demo.Lines);
+    }
+
+    [Fact]
+    public void The_game_opens_without_a_sound_device_and_makes_its_data_folder()
+    {
+        using var desk = new Desk();
+        var game = desk.Start("Orin");
+        desk.Use("Orin");
+
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Single(game.Lines, line => line.Contains("no sound device", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(Path.Combine(desk.Data.FullName, "Trel/Orin")));
+    }
+
+    [Theory]
+    [InlineData("no display")]
+    [InlineData("OpenGL")]
+    public void What_is_missing_is_told_in_one_sentence_with_a_failing_code(string missing)
+    {
+        using var desk = new Desk("-extension", "GLX") { IsUnplugged = missing == "no display" };
+
+        var game = desk.Start("Orin");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(missing, Assert.Single(game.Lines));
+    }
+
+    private static Child StartDemo(Desk desk)
+    {
+        var demo = desk.Start("Trel.Demos", "bubbles");
+        demo.WaitFor("Click a bubble");
+        return demo;
+    }
+}

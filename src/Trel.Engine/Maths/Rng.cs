@@ -19,5 +19,8 @@ public static class Rng
 
     public static float Between(float min, float max) => float.Lerp(min, max, Value);
 
+    /// <summary>A generator of its own, seeded by one draw from the game's.</summary>
+    public static Random Fork() => new(rules.Next());
+
     internal static void Reset(int seed) => (rules, Cosmetic) = (new Random(seed), new Random(~seed));
 }

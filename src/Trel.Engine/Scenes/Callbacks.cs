@@ -41,12 +41,7 @@ internal static class Callbacks
     public static void RunFirstFrames()
     {
         while (Newcomers.TryDequeue(out var component))
-        {
-            if (!component.IsActive || component.HadFirstFrame)
-                continue;
-            component.HadFirstFrame = true;
-            component.Call(Hook.FirstFrame);
-        }
+            component.RunFirstFrame();
     }
 
     public static void Run(Hook hook) => Lists[hook].Run(hook, static (component, hook) =>

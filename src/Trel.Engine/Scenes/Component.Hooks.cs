@@ -5,7 +5,16 @@ public abstract partial class Component
     /// <summary>The callback lists that hold this component now.</summary>
     internal Hook Enrolled { get; set; }
 
-    internal bool HadFirstFrame { get; set; }
+    internal bool HadFirstFrame { get; private set; }
+
+    /// <summary>Runs the first-frame hook now, if the component is active and has not had it yet.</summary>
+    public void RunFirstFrame()
+    {
+        if (!IsActive || HadFirstFrame)
+            return;
+        HadFirstFrame = true;
+        Call(Hook.FirstFrame);
+    }
 
     internal void Call(Hook hook)
     {

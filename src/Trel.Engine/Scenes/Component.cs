@@ -39,6 +39,9 @@ public abstract partial class Component : EngineObject
     /// <summary>False only while the component's initializer runs, before it is added to a node.</summary>
     internal bool IsAttached => node is not null;
 
+    /// <summary>Runs the creation hook ahead of its turn, for an earlier hook that needs this component ready.</summary>
+    public void EnsureCreated() => Refresh();
+
     /// <summary>Destroys the component, but not its node, when this frame ends.</summary>
     public void DestroyComponent() => Graveyard.Add(this, delay: 0);
 

@@ -6,11 +6,18 @@ public sealed partial class Node
 
     private bool isDying;
 
+    /// <summary>Whether <see cref="Destroy"/> or <see cref="DestroyAfter"/> has been called on this very node.</summary>
+    public bool AwaitsDestruction { get; private set; }
+
     /// <summary>Destroys the node and everything under it when this frame ends.</summary>
-    public void Destroy() => Graveyard.Add(this, delay: 0);
+    public void Destroy() => DestroyAfter(0);
 
     /// <summary>Destroys the node and everything under it after that many scaled seconds.</summary>
-    public void DestroyAfter(float seconds) => Graveyard.Add(this, seconds);
+    public void DestroyAfter(float seconds)
+    {
+        AwaitsDestruction = true;
+        Graveyard.Add(this, seconds);
+    }
 
     /// <summary>Destroys the node and everything under it before returning.</summary>
     public void DestroyNow()

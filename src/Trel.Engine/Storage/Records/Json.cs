@@ -17,7 +17,8 @@ public static class Json
 
     /// <summary>Reads a record. Unknown keys are passed over, and the fields of missing ones keep their defaults.</summary>
     /// <exception cref="BadRecordException">
-    /// The text is not one whole JSON object, holds none of the record's keys, or has a value that its field cannot take.
+    /// The text is not one whole JSON object, holds none of the record's keys, lacks one marked <c>[JsonRequired]</c>, or has
+    /// a value that its field cannot take.
     /// </exception>
     public static T Read<T>(string text) where T : class, new() => Read<T>(Encoding.UTF8.GetBytes(text));
 

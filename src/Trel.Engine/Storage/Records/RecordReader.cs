@@ -4,6 +4,7 @@ using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 /// <summary>The reading half of <see cref="Json"/>.</summary>
 internal static class RecordReader
@@ -69,7 +70,11 @@ internal static class RecordReader
         foreach (var field in Json.FieldsOf(record.GetType()))
         {
             if (!value.TryGetProperty(field.Name, out var entry))
+            {
+                if (field.IsDefined(typeof(JsonRequiredAttribute)))
+                    throw new BadRecordException($"\"{key}\" lacks \"{field.Name}\".");
                 continue;
+            }
             hasAnyKey = true;
             var isNone = entry.ValueKind == JsonValueKind.Null && MayBeNull(field);
             field.SetValue(record, isNone ? null : Read(entry, field.FieldType, field.Name));

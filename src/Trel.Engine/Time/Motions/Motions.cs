@@ -7,6 +7,19 @@ public static class Motions
     public static Motion Value(EngineObject owner, float from, float to, float duration, Action<float> set) =>
         new(owner, duration, MathF.Abs(to - from), t => set(float.Lerp(from, to, t)));
 
+    /// <summary>Like <see cref="Value"/> in whole numbers, each handed over only when it differs from the one before.</summary>
+    public static Motion Count(EngineObject owner, int from, int to, float duration, Action<int> set)
+    {
+        int? shown = null;
+        return new Motion(owner, duration, MathF.Abs((float)to - from), t =>
+        {
+            var value = (int)Math.Round(double.Lerp(from, to, t));
+            if (value != shown)
+                set(value);
+            shown = value;
+        });
+    }
+
     public static Motion MoveTo(this Node node, Vector3 target, float duration) =>
         Between(node, node.Position, target, duration, static (node, value) => node.Position = value);
 

@@ -1,0 +1,50 @@
+namespace Trel.Economy;
+
+using System.Globalization;
+using Trel.Engine;
+
+/// <summary>Counts down to a refill rule's next grant, on the label of its own node.</summary>
+public sealed class CurrencyOverTimeDisplay : Component
+{
+    public required CurrencyOverTimeSettings TargetSettings;
+    public bool HasTextFormat;
+
+    /// <summary>Takes the amount of a grant and the time left.</summary>
+    public string textWrapper = "You will get {0} in {1}";
+
+    public Label displayText = null!;
+    public CurrencyOverTimeController? ListeningController;
+    private long? shownSeconds;
+
+    /// <summary>A span in its two largest units: "2d 05h", "3h 07min", "4min 09s", or else "9s".</summary>
+    public static string ToTimerString(TimeSpan span, bool ignoreSeconds = false) => span switch
+    {
+        { TotalDays: > 1 } => $"{span.Days}d {span.Hours:00}h",
+        _ when span.TotalHours >= 1 || ignoreSeconds => $"{(int)span.TotalHours}h {span.Minutes:00}min",
+        { TotalMinutes: >= 1 } => $"{span.Minutes}min {span.Seconds:00}s",
+        _ => $"{span.Seconds}s",
+    };
+
+    public void Setup() =>
+        (ListeningController, shownSeconds) = (CurrenciesOverTimeProvider.Instance.GetControllerBySettings(TargetSettings), null);
+
+    protected override void OnBuilt() => displayText = Node.Require<Label>();
+
+    protected override void OnFirstFrame() => Setup();
+
+    protected override void OnFrame()
+    {
+        if (!ListeningController.Exists())
+            return;
+
+        // A grant waits while the game is paused, and the countdown waits with it at zero.
+        var seconds = Math.Max(0, (long)(ListeningController.Reset_date - Device.UtcNow).TotalSeconds);
+        if (seconds == shownSeconds)
+            return;
+
+        shownSeconds = seconds;
+        var time = ToTimerString(TimeSpan.FromSeconds(seconds));
+        displayText.Text =
+            HasTextFormat ? string.Format(CultureInfo.CurrentCulture, textWrapper, TargetSettings.Amount, time) : time;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Trel.Framework.Tests;
+
+using Trel.Engine;
+using Trel.SceneManagement;
+using Trel.UI.Windows;
+
+public sealed class LoadingScreenTests
+{
+    [Fact]
+    public void The_loading_window_covers_one_load_at_a_time_and_goes_with_its_scene()
+    {
+        using var host = new TestMode
+        {
+            Settings = [new WindowSettings { windows = [Template.Of(() => new Node("Loading").Add<LoadingWindow>())] }],
+            Scene = () =>
+            {
+                Canvas.OnScreen("Windows").Node.Add(new UiRoot { RootType = UiRootType.Local });
+                new Node("Creator").Add<WindowCreator>();
+            },
+        }.Start();
+        var play = new SceneData { SceneName = "Play" };
+
+        for (var round = 1; round <= 2; round++)
+        {
+            var before = Scenes.Active;
+            SceneAppManager.Instance.StartLoadingScene(play);
+            SceneAppManager.Instance.StartLoadingScene(play);
+            var window = Assert.Single(WindowCreator.Instance.CurrentWindows);
+
+            host.RunUntil(() => Scenes.Active != before);
+            host.Step();
+            Assert.False(window.Exists());
+            Assert.Equal(round, host.Lines.Count(line => line.Text == "Scene is already being loaded..."));
+        }
+
+        Assert.Empty(host.Errors);
+    }
+}

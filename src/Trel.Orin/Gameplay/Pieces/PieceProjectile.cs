@@ -1,0 +1,45 @@
+namespace Trel.Orin;
+
+using Trel.Engine;
+
+/// <summary>Carries a popped piece's colour to one lock, which counts it on arrival.</summary>
+public sealed class PieceProjectile : PuzzleComponent
+{
+    public required MaterialRenderer meshRend;
+
+    private PieceData? targetData;
+
+    public event Action? OnFinishAction;
+
+    /// <summary>Raised after <see cref="OnFinishAction"/>, with the colour that has arrived.</summary>
+    public event Action<PieceData>? OnFinishActionWithData;
+
+    /// <summary>Sends a projectile from where a piece is. As the target's child it follows it, and is lost with it.</summary>
+    public static PieceProjectile Launch(Piece piece, Node target)
+    {
+        var projectile = GameplaySettings.Current.projectilePrefab.Instantiate(piece.Node.Position);
+        projectile.Node.SetParent(target);
+        projectile.Setup(piece.data);
+        return projectile;
+    }
+
+    /// <summary>Takes the colour and sets out for its parent's origin.</summary>
+    public void Setup(PieceData targetData)
+    {
+        this.targetData = targetData;
+        meshRend.Materials = [targetData.projectileMat1, targetData.projectileMat2];
+        FlyProjectile();
+    }
+
+    private void FlyProjectile() =>
+        Node.MoveLocalTo(Vector3.Zero, settings.projectileMoveDuration).WithEase(settings.projectileMoveEase).OnComplete(OnFinish);
+
+    private void OnFinish()
+    {
+        OnFinishAction?.Invoke();
+        if (targetData is not null)
+            OnFinishActionWithData?.Invoke(targetData);
+        (OnFinishAction, OnFinishActionWithData) = (null, null);
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Trel.Orin;
+
+using Trel.Engine;
+
+/// <summary>The level's set of colours, and a pool of pieces for each.</summary>
+public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryManager>
+{
+    /// <summary>The colour set: a piece template for each colour in play.</summary>
+    public List<Piece> possiblePieces = [];
+
+    private readonly Dictionary<PieceData, Queue<Piece>> pieces = [];
+
+    private GameplaySettings settings => field ??= GameplaySettings.Current;
+
+    private IEnumerable<PieceData> Colours => possiblePieces.Select(static template => template.data);
+
+    /// <summary>An active, upright piece at its natural size. A gate may ask for a colour that is not in the set.</summary>
+    public Piece GetPiece(PieceData pieceData)
+    {
+        if (!PoolOf(pieceData).TryDequeue(out var piece))
+            piece = TemplateOf(pieceData).Instantiate();
+
+        piece.IsPooled = false;
+        (piece.Node.LocalScale, piece.Node.LocalRotation, piece.Node.Active) = (Vector3.One, Quaternion.Identity, true);
+        return piece;
+    }
+
+    /// <summary>Takes back a piece that has been deactivated.</summary>
+    public void ReturnPiece(Piece piece)
+    {
+        if (piece.IsPooled)
+            return;
+        piece.IsPooled = true;
+        piece.CancelMove();
+        piece.Node.SetParent(Node);
+        PoolOf(piece.data).Enqueue(piece);
+    }
+
+    public bool CheckIfHaveData(PieceData data) => Colours.Contains(data);
+
+    public Piece GetRandomPiece() => GetPiece(GetRandomPieceData());
+
+    public PieceData GetRandomPieceData() => possiblePieces.RandomValue().data;
+
+    public PieceData GetPieceTypeDifferentThan(PieceData unwantedType) => GetPieceTypeDifferentThanList([unwantedType]);
+
+    /// <summary>A random colour of the set that is not in the list or, when they all are, any.</summary>
+    public PieceData GetPieceTypeDifferentThanList(List<PieceData> unwantedTypes) =>
+        possiblePieces.FindAll(template => !unwantedTypes.Contains(template.data)) is { Count: > 0 } others
+            ? others.RandomValue().data
+            : GetRandomPieceData();
+
+    /// <summary>Up to that many colours of the set, in random order.</summary>
+    public List<PieceData> GetAmountOfPossibleDatas(int amount) => GetAmountOfPossibleDatasWithExceptions(amount, []);
+
+    /// <inheritdoc cref="GetAmountOfPossibleDatas"/>
+    public List<PieceData> GetAmountOfPossibleDatasWithExceptions(int amount, List<PieceData> exceptions) =>
+        [.. Shuffled(Colours).Where(colour => !exceptions.Contains(colour)).Take(amount)];
+
+    private static List<T> Shuffled<T>(IEnumerable<T> items)
+    {
+        List<T> copy = [.. items];
+        copy.Shuffle();
+        return copy;
+    }
+
+    private Queue<Piece> PoolOf(PieceData colour) => pieces.TryGetValue(colour, out var pool) ? pool : pieces[colour] = [];
+
+    private Piece TemplateOf(PieceData colour) => Array.Find(settings.piecesPrefabs, template => template.data == colour)
+        ?? throw new InvalidOperationException($"The gameplay settings have no piece of {colour}.");
+}

@@ -7,7 +7,10 @@ public static class DemoApp
 {
     public static IReadOnlyList<Demo> Catalogue { get; } =
     [
+        Behaviours.BehavioursScene.Demo,
         Bubbles.BubblesScene.Demo,
+        Themes.ThemesScene.Demo,
+        Tweens.TweensScene.Demo,
     ];
 
     /// <summary>The demo of that name, if there is one.</summary>

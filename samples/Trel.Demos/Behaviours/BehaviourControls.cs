@@ -20,6 +20,9 @@ internal sealed class BehaviourControls : Component
 
     public void SwitchStars() => stars.ChangeObjectsState(starsAreLit = !starsAreLit);
 
+    protected override void OnFirstFrame() => Camera.Main.Node.Add(
+        new CameraFollow { target = agent.Node, smoothTime = new Vector3(0.5f), freezeY = true, freezeZ = true });
+
     protected override void OnFrame()
     {
         if (Pointer.WentDown() && !Pointer.IsBlocked())

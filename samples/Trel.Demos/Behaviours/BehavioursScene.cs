@@ -11,34 +11,34 @@ internal static class BehavioursScene
 
     private static readonly Vector2 FloorSize = new(9.6f, 5.2f);
 
-    public static Demo Demo { get; } = new("behaviours", "A navigation agent, a following camera, tilt, groups and recolouring.", Build);
+    public static Demo Demo { get; } =
+        new("behaviours", "A navigation agent, a following camera, tilt, groups and recolouring.", Build);
 
     private static void Build()
     {
-        var hud = DemoStage.Build("Scene behaviours", "Click the floor to walk there.\nC recolours the trail, L switches the stars.", 2);
+        var hud = DemoStage.Build(
+            "Scene behaviours", "Click the floor to walk there.\nC recolours the trail, L switches the stars.", 2);
         var walker = new Node("Walker") { LocalPosition = new Vector3(0, -1.4f, 0) };
         var agent = walker.Add(new NavigationAgent { Area = BuildFloor(), Speed = 2.6f, Radius = 0.32f });
-        var camera = Scenes.Active.Roots.First(root => root.Get<Camera>() is not null);
-        camera.Add(new CameraFollow { target = walker, smoothTime = new Vector3(0.5f), freezeY = true, freezeZ = true });
 
         var controls = new Node("Controls").Add(new BehaviourControls
         {
             agent = agent,
             walker = walker.Add<TrackableNavMeshAgent>(),
             trail = DressWalker(walker),
-            route = new Node("Route").Add(
-                new LineRenderer { Sprite = Baked.Art["path-dot"], Width = 0.11f, Spacing = 0.24f, Color = Palette.Yellow.Light }),
+            route = new Node("Route").Add(new LineRenderer { Sprite = Baked.Art["path-dot"], Width = 0.11f, Spacing = 0.24f }),
             stars = BuildStars(hud),
             status = hud.Child("Status").Sized(900, 90).At(Anchor.Bottom, y: 490).Title("Waiting", 60),
         });
-        hud.Child("Recolour").Sized(420, 140).At(Anchor.Bottom, -230, 320).TextButton("Recolour", Palette.Purple, controls.Recolour);
+        hud.Child("Recolour").Sized(420, 140).At(Anchor.Bottom, -230, 320)
+            .TextButton("Recolour", Palette.Purple, controls.Recolour);
         hud.Child("Switch").Sized(420, 140).At(Anchor.Bottom, 230, 320).TextButton("Stars", Palette.Yellow, controls.SwitchStars);
     }
 
     private static WalkableArea BuildFloor()
     {
         var node = new Node("Floor") { LocalPosition = new Vector3(0, 0.5f, 0) };
-        node.Add(new SpriteRenderer { Sprite = Baked.Art["pill"], Size = FloorSize, BorderScale = 1 / DemoStage.Unit, Order = -2 });
+        node.Add(new SpriteRenderer { Sprite = Baked.Art["pill"], Size = FloorSize, BorderScale = 0.006f, Order = -2 });
 
         Vector2[] crates =
         [
@@ -47,7 +47,8 @@ internal static class BehavioursScene
         ];
         foreach (var place in crates)
             new Node("Crate", node) { LocalPosition = place.WithZ() }.Prop("crate", Crate, order: -1);
-        return node.Add(new WalkableArea { Size = FloorSize, Obstacles = [.. crates.Select(place => Rect.Around(place, new(Crate)))] });
+        return node.Add(
+            new WalkableArea { Size = FloorSize, Obstacles = [.. crates.Select(place => Rect.Around(place, new(Crate)))] });
     }
 
     private static ParticleColorAdapter DressWalker(Node walker)
@@ -92,6 +93,7 @@ internal static class BehavioursScene
             socket.Picture("piece-yellow", Palette.Ink.Faded(0.5f));
             return socket.Child("Star").Stretched().Picture("piece-yellow").Node;
         });
-        return row.Add(new ObjectsGroupState { targetObjects = [.. stars], hasDelayBetweenObjects = true, delayBetweenObjects = 0.1f });
+        return row.Add(
+            new ObjectsGroupState { targetObjects = [.. stars], hasDelayBetweenObjects = true, delayBetweenObjects = 0.1f });
     }
 }

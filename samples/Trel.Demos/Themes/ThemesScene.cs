@@ -40,7 +40,8 @@ internal static class ThemesScene
         });
 
         buy.Action = manager.BuyNextBackground;
-        hud.Child("Step").Sized(480, 150).At(-260, -260).TextButton("Step", Palette.Green, () => manager.UpdateBackgroundStatus(0));
+        hud.Child("Step").Sized(480, 150).At(-260, -260)
+            .TextButton("Step", Palette.Green, () => manager.UpdateBackgroundStatus(0));
         hud.Child("Reload").Sized(480, 150).At(0, -450).TextButton("Reload", Palette.Blue, () => Scenes.Load(Demo.Name));
     }
 

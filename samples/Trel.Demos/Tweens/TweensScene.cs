@@ -26,7 +26,8 @@ internal static class TweensScene
         var wave = BuildWave();
 
         hud.Child("Play").Sized(420, 140).At(Anchor.Bottom, -230, 305).TextButton("Play", Palette.Green, wave.Play);
-        hud.Child("Reset").Sized(420, 140).At(Anchor.Bottom, 230, 305).TextButton("Reset", Palette.Blue, () => Scenes.Load(Demo.Name));
+        hud.Child("Reset").Sized(420, 140).At(Anchor.Bottom, 230, 305)
+            .TextButton("Reset", Palette.Blue, () => Scenes.Load(Demo.Name));
     }
 
     // The plate lies in the world, since anything on the canvas would cover the pieces.
@@ -83,7 +84,8 @@ internal static class TweensScene
                 easing = Easing.Type.ElasticOut,
                 delay = delay,
             });
-            wave.spriteAnims.Add(new SpriteAnimation { element = pearl, from = Color.White, to = hue.Base, duration = 0.4f, delay = delay });
+            wave.spriteAnims.Add(
+                new SpriteAnimation { element = pearl, from = Color.White, to = hue.Base, duration = 0.4f, delay = delay });
         }
 
         return new Node("Wave").Add(wave);

@@ -17,6 +17,6 @@ public sealed class Backgrounds
     public required Background background;
     public int numberOfLevels;
 
-    /// <summary>The level at which the next theme takes over, as <see cref="BackgroundsList.UpdateLevelsToChange"/> left it.</summary>
+    /// <summary>The level at which the next theme takes over. The list works it out.</summary>
     public int levelToChange;
 }

@@ -6,7 +6,8 @@ public sealed class ThemeTests
 {
     private readonly BackgroundsList list = new() { backgrounds = [Theme(5), Theme(5), Theme(10)] };
 
-    private static (int Theme, int Steps) Saved => (Preferences.GetInt("CURRENT_BACKGROUND"), Preferences.GetInt("UNLOCK_STATUS"));
+    private static (int Theme, int Steps) Saved =>
+        (Preferences.GetInt("CURRENT_BACKGROUND"), Preferences.GetInt("UNLOCK_STATUS"));
 
     [Fact]
     public void The_meter_fills_by_steps_and_a_theme_unlocks_when_the_last_fill_ends_and_shows_at_the_next_set_up()

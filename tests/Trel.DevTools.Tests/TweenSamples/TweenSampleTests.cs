@@ -33,10 +33,11 @@ public sealed class TweenSampleTests : IDisposable
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 0.5)]
-    public void A_basic_tween_reads_its_duration_as_a_speed_from_the_current_place_and_logs_its_end_in_order(bool current, double seconds)
+    public void A_basic_tween_goes_by_time_or_by_speed_and_logs_its_end_in_order(bool current, double seconds)
     {
         var node = new Node("Sample");
-        node.Add(new TweenBasic { objectToAnimate = node, keyCode = Key.B, fromCurrentTransform = current, to = new(2, 0, 0), duration = 4 });
+        node.Add(
+            new TweenBasic { objectToAnimate = node, keyCode = Key.B, fromCurrentTransform = current, to = new(2, 0, 0), duration = 4 });
         game.Press(Key.B);
         game.RunUntil(() => game.Lines.Count > 0);
 

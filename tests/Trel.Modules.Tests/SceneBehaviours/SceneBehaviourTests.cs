@@ -94,7 +94,8 @@ public sealed class SceneBehaviourTests : IDisposable
         node.Add(new NavigationAgent { Area = new Node("Floor").Add(new WalkableArea { Size = new Vector2(10) }) });
         List<string> heard = [];
         var walker = node.Add<TrackableNavMeshAgent>()
-            .OnPathStart(() => heard.Add("start")).OnPathChanged(() => heard.Add("changed")).OnPathComplete(() => heard.Add("arrived"));
+            .OnPathStart(() => heard.Add("start")).OnPathChanged(() => heard.Add("changed"))
+            .OnPathComplete(() => heard.Add("arrived"));
 
         Assert.False(walker.SetDestination(new Vector3(9, 0, 0)));
         Assert.Equal(NavMeshAgentStatus.PATH_FINISHED, walker.status);

@@ -16,17 +16,22 @@ public sealed class AnimateTests : IDisposable
     {
         ["move"] = node => Of(Place(node), n => Animate.Move(n, new(0.75f), 0.866f, Linear, Mode.Speed), n => n.Position.Y),
         ["local z"] = node => Of(
-            Place(node), n => Animate.TransformOneAxis(n, AnimationType.TransformOneAxis.MoveLocalZ, 0.75f, 1, Linear), n => n.LocalPosition.Z),
-        ["rotate"] = node => Of(node, n => Animate.RotateLocal(n, new(0, 25, 0), new(0, 75, 0), 1, Linear), n => n.Rotation.Euler().Y / 100),
-        ["around"] = node => Of(Turn(node), n => Animate.RotateAround(n, 50, Vector3.UnitZ, 50, Linear, Mode.Speed), n => n.Angle / 100),
-        ["sprite opacity"] = node => Of(Faint<SpriteRenderer>(node), s => Animate.Opacity(s, 0.75f, 0.5f, Linear, Mode.Speed), s => s.Color.A),
+            Place(node), n => Animate.TransformOneAxis(n, AnimationType.TransformOneAxis.MoveLocalZ, 0.75f, 1, Linear),
+            n => n.LocalPosition.Z),
+        ["rotate"] = node => Of(
+            node, n => Animate.RotateLocal(n, new(0, 25, 0), new(0, 75, 0), 1, Linear), n => n.Rotation.Euler().Y / 100),
+        ["around"] = node => Of(
+            Turn(node), n => Animate.RotateAround(n, 50, Vector3.UnitZ, 50, Linear, Mode.Speed), n => n.Angle / 100),
+        ["sprite opacity"] = node => Of(
+            Faint<SpriteRenderer>(node), s => Animate.Opacity(s, 0.75f, 0.5f, Linear, Mode.Speed), s => s.Color.A),
         ["sprite colour"] = node => Of(
             Faint<SpriteRenderer>(node), s => Animate.Color(s, new(0.75f, 1, 1), 0.5f, Linear, Mode.Speed), s => s.Color.R),
         ["sprite alpha"] = node => Of(
             node.Add<SpriteRenderer>(), s => Animate.Sprite(s, AnimationType.Sprite.A, 0.25f, 0.75f, 1, Linear), s => s.Color.A),
         ["camera"] = node => Of(
             node.Add(new Camera { ViewHeight = 0.5f }), c => Animate.OrtographicSize(c, 0.75f, 1, Linear), c => c.ViewHeight / 2),
-        ["material"] = node => Of(new Material { Sprite = Blank }, m => Animate.Material(m, "Scale", 0.25f, 0.75f, 1, Linear), m => m.Scale),
+        ["material"] = node => Of(
+            new Material { Sprite = Blank }, m => Animate.Material(m, "Scale", 0.25f, 0.75f, 1, Linear), m => m.Scale),
         ["blend shape"] = node => Of(
             node.Add(new MorphRenderer(default, default) { Sprite = Blank, Weights = { [1] = 25 } }),
             m => Animate.BlendShape(m, 1, 75, 1, Linear), m => m.Weights[1] / 100),
@@ -36,11 +41,14 @@ public sealed class AnimateTests : IDisposable
         ["source"] = node => Of(
             node.Add(new AudioSource { Volume = 0.25f }), s => Animate.Volume(s, 0.75f, 0.5f, Linear, Mode.Speed), s => s.Volume),
         ["mixer"] = node => Of(
-            new AudioMixer("Music"), m => Animate.Volume(m["Music"], "Music", -25, -75, 50, Linear, Mode.Speed), m => m.GetVolume("Music") / -100),
-        ["image"] = node => Of(Faint<Image>(node), i => AnimateUI.Image(i, AnimationUIType.Image.Opacity, 0.75f, 1, Linear), i => i.Color.A),
+            new AudioMixer("Music"), m => Animate.Volume(m["Music"], "Music", -25, -75, 50, Linear, Mode.Speed),
+            m => m.GetVolume("Music") / -100),
+        ["image"] = node => Of(
+            Faint<Image>(node), i => AnimateUI.Image(i, AnimationUIType.Image.Opacity, 0.75f, 1, Linear), i => i.Color.A),
         ["fill"] = node => Of(node.Add(new Image { Fill = 0.25f }), i => AnimateUI.Fill(i, 0.75f, 1, Linear), i => i.Fill),
         ["group"] = node => Of(
-            node.Add(new OpacityGroup { Opacity = 0.25f }), g => AnimateUI.Opacity(g, 0.75f, 0.5f, Linear, Mode.Speed), g => g.Opacity),
+            node.Add(new OpacityGroup { Opacity = 0.25f }), g => AnimateUI.Opacity(g, 0.75f, 0.5f, Linear, Mode.Speed),
+            g => g.Opacity),
         ["count"] = node => Of(
             node.Add(new Label { Text = "25" }),
             l => AnimateUI.FillPercentage(l, 75, 1, Linear), l => float.Parse(l.Text, CultureInfo.CurrentCulture) / 100),

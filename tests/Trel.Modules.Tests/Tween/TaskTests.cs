@@ -11,10 +11,11 @@ public sealed class TaskTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_tween_writes_after_the_call_then_once_a_physics_step_and_ends_exactly_on_the_sixth_step_of_a_tenth_of_a_second()
+    public void A_tween_writes_after_the_call_then_once_a_physics_step_and_reports_its_end_in_order()
     {
         var node = new Node("Mover") { LocalPosition = new Vector3(7, 0, 0) };
-        var task = Listen(Animate.Move(node, Vector3.Zero, Vector3.UnitX, 0.1f, Easing.Type.QuadraticIn, () => heard.Add("callback")));
+        var task = Listen(
+            Animate.Move(node, Vector3.Zero, Vector3.UnitX, 0.1f, Easing.Type.QuadraticIn, () => heard.Add("callback")));
         List<float> ticks = [];
         task.OnTick += ticks.Add;
         Assert.Equal((7, false), (node.Position.X, task.Running));
@@ -40,7 +41,7 @@ public sealed class TaskTests : IDisposable
     [InlineData(true, true, "")]
     [InlineData(false, false, "callback, complete, finished True")]
     [InlineData(true, false, "callback")]
-    public void A_stop_or_an_abort_ends_a_run_at_its_next_step_but_does_not_call_off_a_start(bool abort, bool started, string expected)
+    public void A_stop_or_an_abort_ends_a_run_but_does_not_call_off_a_start(bool abort, bool started, string expected)
     {
         var (node, task) = Move();
         game.Run(started ? 0.5f : 0);

@@ -36,8 +36,8 @@ public sealed class TweenSampleTests : IDisposable
     public void A_basic_tween_goes_by_time_or_by_speed_and_logs_its_end_in_order(bool current, double seconds)
     {
         var node = new Node("Sample");
-        node.Add(
-            new TweenBasic { objectToAnimate = node, keyCode = Key.B, fromCurrentTransform = current, to = new(2, 0, 0), duration = 4 });
+        var sample = node.Add(new TweenBasic { objectToAnimate = node, keyCode = Key.B, to = new(2, 0, 0), duration = 4 });
+        sample.fromCurrentTransform = current;
         game.Press(Key.B);
         game.RunUntil(() => game.Lines.Count > 0);
 

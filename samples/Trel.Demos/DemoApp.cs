@@ -7,6 +7,9 @@ public static class DemoApp
 {
     public static IReadOnlyList<Demo> Catalogue { get; } =
     [
+        Slots.SlotMachineScene.Demo,
+        FallingGrid.FallingGridScene.Demo,
+        Marbles.MatchTrayScene.Demo,
         Bubbles.BubblesScene.Demo,
     ];
 

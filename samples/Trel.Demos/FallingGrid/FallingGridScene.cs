@@ -20,7 +20,8 @@ internal static class FallingGridScene
             new GridGeneratorSettings
             {
                 gridSlotPrefab = Template.Of<GridSlot>(BuildTile),
-                invalidSlotPrefab = Template.Of(static () => new Node("Hole").Prop("crate", CellSize, order: 3).Node.Add<GridSlot>()),
+                invalidSlotPrefab = Template.Of(static () =>
+                    new Node("Hole").Prop("crate", CellSize, order: 3).Node.Add<GridSlot>()),
                 targetFormation = new GridFormation { Name = "Shape", allLinks = [.. Shape.SelectMany(LinksOf)] },
                 width = Shape[0].Length,
                 height = Shape.Length,
@@ -32,7 +33,8 @@ internal static class FallingGridScene
 
     private static void Build()
     {
-        var hud = DemoStage.Build("Falling grid", "Click two pieces to swap them.\nFour or more that touch are cleared.", backdrop: 2);
+        var hud = DemoStage.Build(
+            "Falling grid", "Click two pieces to swap them.\nFour or more that touch are cleared.", backdrop: 2);
         var plate = hud.Child("Score").Sized(420, 88).At(Anchor.Top, y: -250);
         plate.Picture("pill");
 

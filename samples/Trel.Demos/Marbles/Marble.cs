@@ -4,7 +4,7 @@ using Trel.Engine;
 using Trel.Match;
 using Trel.Orin.Content;
 
-/// <summary>A match element that rolls about in the heap until it is taken, and shows the piece its kind is named after.</summary>
+/// <summary>A match element that rolls about in the heap until it is taken, and shows the piece of its kind.</summary>
 internal sealed class Marble : MatchElement
 {
     public required SpriteRenderer piece;

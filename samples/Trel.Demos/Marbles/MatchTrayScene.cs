@@ -36,7 +36,8 @@ internal static class MatchTrayScene
         var notice = hud.Child("Notice").Sized(760, 190).At(0, 200);
         notice.LocalScale = Vector3.Zero;
         notice.Picture("ribbon-red");
-        notice.Add(new TrayNotice { label = notice.Child("Message").Sized(640, 100).At(0, 20).Title("", 72, Palette.Red.Outline) });
+        var message = notice.Child("Message").Sized(640, 100).At(0, 20).Title("", 72, Palette.Red.Outline);
+        notice.Add(new TrayNotice { label = message });
 
         var tray = new Node("Tray") { LocalPosition = new Vector3(0, -3.6f, 0) };
         tray.Slab("pill", new Vector2(BinSize.X + 0.14f, 1.05f));
@@ -68,7 +69,8 @@ internal static class MatchTrayScene
         Wall(new Vector2(-BinSize.X / 2 - 0.45f, 0), new Vector2(1, 40));
         Wall(new Vector2(BinSize.X / 2 + 0.45f, 0), new Vector2(1, 40));
 
-        void Wall(Vector2 place, Vector2 size) => new Node("Wall", bin) { LocalPosition = place.WithZ() }.Add(new BoxShape { Size = size });
+        void Wall(Vector2 place, Vector2 size) =>
+            new Node("Wall", bin) { LocalPosition = place.WithZ() }.Add(new BoxShape { Size = size });
     }
 
     private static void Deal(List<MatchData> deck)

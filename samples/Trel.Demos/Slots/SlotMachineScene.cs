@@ -45,9 +45,11 @@ internal static class SlotMachineScene
         ],
         Boot = static root =>
         {
-            var refill = new CurrencyOverTimeSettings { Name = "Spins", CurrencyToGive = Currency.Spin, Amount = 5, MinutesToReset = 1 };
-            root.Child("Refills").Add<CurrenciesOverTimeProvider>().Node.Child("Spins")
-                .Add(new CurrencyOverTimeController { settings = refill });
+            var refills = root.Child("Refills").Add<CurrenciesOverTimeProvider>();
+            refills.Node.Child("Spins").Add(new CurrencyOverTimeController
+            {
+                settings = new() { Name = "Spins", CurrencyToGive = Currency.Spin, Amount = 5, MinutesToReset = 1 },
+            });
         },
     };
 
@@ -57,7 +59,8 @@ internal static class SlotMachineScene
         new Node("Results").Add<SlotMachineResultController>();
         new Node("Payout").Add<SlotMachineActions>();
 
-        var hud = DemoStage.Build("Slot machine", "Click Spin, or right-click anywhere.\nFive spins come back every minute.", backdrop: 4);
+        var hud = DemoStage.Build(
+            "Slot machine", "Click Spin, or right-click anywhere.\nFive spins come back every minute.", backdrop: 4);
         hud.Child("Purse").At(Anchor.Top, 320, -260).CurrencyPlate(Currency.Coins);
         BuildCounter(hud.Child("Counter").Sized(440, 88).At(Anchor.Top, -230, -260));
         BuildMachine(hud.Child("Machine").Sized(920, 780).At(0, 230));
@@ -65,8 +68,14 @@ internal static class SlotMachineScene
         BuildButton(hud.Child("Spin").Sized(520, 190).At(0, -590));
     }
 
-    private static Prize PrizeOf(Hue hue, int coins, int weight) =>
-        new() { Name = hue.Name, icon = Baked.Art[$"piece-{hue.Name}"], landingOnFeedback = Landing, coins = coins, weight = weight };
+    private static Prize PrizeOf(Hue hue, int coins, int weight) => new()
+    {
+        Name = hue.Name,
+        icon = Baked.Art[$"piece-{hue.Name}"],
+        landingOnFeedback = Landing,
+        coins = coins,
+        weight = weight,
+    };
 
     private static void BuildMachine(Node cabinet)
     {
@@ -154,7 +163,8 @@ internal static class SlotMachineScene
         ImageButtonData Look(ButtonState state, Hue hue) => new()
         {
             state = state,
-            button = node.Child($"{state}").Stretched().TextButton("Spin", hue, static () => DemoStage.Play("click"), textSize: 96),
+            button = node.Child($"{state}").Stretched()
+                .TextButton("Spin", hue, static () => DemoStage.Play("click"), textSize: 96),
         };
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class GridGenerator
 {
     private const int SmallestGroup = 4;
 
-    /// <summary>The cell, and then all that are joined to it side by side and hold its kind. An empty cell stands alone.</summary>
+    /// <summary>The cell, then all of its kind that are joined to it side by side. An empty cell stands alone.</summary>
     public List<GridSlot> CheckSlotForMatch(GridSlot slot)
     {
         List<GridSlot> group = [slot];
@@ -19,7 +19,8 @@ public sealed partial class GridGenerator
         if (slot.ElementInside is not { CurrentData: var kind })
             return;
 
-        GridSlot?[] neighbours = [SlotBeside(slot, 0, 1), SlotBeside(slot, 1, 0), SlotBeside(slot, 0, -1), SlotBeside(slot, -1, 0)];
+        GridSlot?[] neighbours =
+            [SlotBeside(slot, 0, 1), SlotBeside(slot, 1, 0), SlotBeside(slot, 0, -1), SlotBeside(slot, -1, 0)];
         var joining = neighbours.OfType<GridSlot>()
             .Where(other => other.ElementInside is { } element && element.CurrentData == kind && !matchingSlots.Contains(other))
             .ToList();
@@ -63,7 +64,7 @@ public sealed partial class GridGenerator
             elementsInMatch[i].Clear();
     }
 
-    /// <summary>Exchanges what two cells hold, be it nothing, and moves each element to its new cell. It starts no check.</summary>
+    /// <summary>Exchanges what two cells hold, be it nothing, and moves each element across. It starts no check.</summary>
     public void TryToSwapElements(GridSlot first, GridSlot second)
     {
         var (fromFirst, fromSecond) = (first.ElementInside, second.ElementInside);

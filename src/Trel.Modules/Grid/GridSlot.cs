@@ -18,8 +18,8 @@ public class GridSlot : Component
     public int uniqueId;
     private Motion? tweener;
 
-    /// <summary>None once the element has been destroyed.</summary>
-    public GridElement? ElementInside { get => field.Exists() ? field : null; set; }
+    /// <summary>None once the element is destroyed or doomed, so that no check has to outwait the end of a frame.</summary>
+    public GridElement? ElementInside { get => field.Exists() && !field.Node.AwaitsDestruction ? field : null; set; }
 
     /// <summary>Whether it is a valid cell with room for an element.</summary>
     internal bool IsVacant => ValidSlot && ElementInside is null;
@@ -47,7 +47,8 @@ public class GridSlot : Component
             return;
         slotWithElement.ElementInside = null;
         Hold(element);
-        DebugsController.Send($"Grid slot with id {id} was assigned a new grid element from grid slot with id {slotWithElement.id}");
+        DebugsController.Send(
+            $"Grid slot with id {id} was assigned a new grid element from grid slot with id {slotWithElement.id}");
     }
 
     public void MoveToGridPosition() =>

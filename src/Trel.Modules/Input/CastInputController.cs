@@ -2,7 +2,7 @@ using Trel.DebugsController;
 using Trel.Engine;
 using Trel.GameState;
 
-/// <summary>Tap picking that forgives a near miss: it sweeps a box through the pointer and touches the nearest thing hit.</summary>
+/// <summary>Tap picking that forgives a near miss: it sweeps a box and touches the hit nearest the pointer.</summary>
 public sealed class CastInputController : Component
 {
     private const float PointerDepth = 30;

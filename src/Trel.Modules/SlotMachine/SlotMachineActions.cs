@@ -4,7 +4,7 @@ using Trel.DebugsController;
 using Trel.Economy;
 using Trel.Engine;
 
-/// <summary>Pays out when the reels stop: a full line runs its symbol's action, and anything else earns the base reward.</summary>
+/// <summary>Pays when the reels stop: a full line runs its symbol's action, and any other earns the base reward.</summary>
 public sealed class SlotMachineActions : Component
 {
     private const float FeedbackLife = 4;

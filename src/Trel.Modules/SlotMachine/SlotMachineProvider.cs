@@ -11,7 +11,8 @@ public sealed class SlotMachineProvider : PersistentSingleton<SlotMachineProvide
     {
         if (slotMachinesStored is [.., var newest])
             return newest;
-        DebugsController.Send("Failed to get CurrentSlotMachine from provider. List is empty. Returning null...", DebugType.Error);
+        DebugsController.Send(
+            "Failed to get CurrentSlotMachine from provider. List is empty. Returning null...", DebugType.Error);
         return null;
     }
 

@@ -20,7 +20,8 @@ public sealed class SlotsWeightsSettings : SettingsSO
     {
         if (datasWeights.Count == 0)
         {
-            DebugsController.Send("List of DatasWeight is empty. Make sure you fill that list. Returning null...", DebugType.Error);
+            DebugsController.Send(
+                "List of DatasWeight is empty. Make sure you fill that list. Returning null...", DebugType.Error);
             return null;
         }
 

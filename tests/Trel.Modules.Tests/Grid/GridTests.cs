@@ -32,7 +32,8 @@ public sealed class GridTests
         using var board = new TestBoard("bab./aaa./bab.");
 
         Assert.Equal(new Vector3(-1.5f, -1, 0), board.Grid.GridSlots[0].Node.Position);
-        Assert.Equal([board[1, 1], board[0, 1], board[1, 0], board[2, 1], board[1, 2]], board.Grid.CheckSlotForMatch(board[1, 1]));
+        Assert.Equal(
+            [board[1, 1], board[0, 1], board[1, 0], board[2, 1], board[1, 2]], board.Grid.CheckSlotForMatch(board[1, 1]));
     }
 
     [Theory]
@@ -41,9 +42,11 @@ public sealed class GridTests
     [InlineData("a#b/c.d", ".#b/cad", "a#b/c.d")]
     [InlineData("#b/.d", "#./bd", "#b/.d")]
     [InlineData("a/#/.", "a/#/.", "./#/a")]
-    public void A_step_closes_columns_and_slides_off_corners_where_a_straight_fall_does_not(string before, string step, string straight)
+    public void A_step_closes_columns_and_slides_off_corners_where_a_straight_fall_does_not(
+        string before, string step, string straight)
     {
-        Assert.Equal((step, straight), (After(grid => grid.UpdateElementsSlotsByStep()), After(grid => grid.UpdateElementsSlots())));
+        Assert.Equal(
+            (step, straight), (After(grid => grid.UpdateElementsSlotsByStep()), After(grid => grid.UpdateElementsSlots())));
 
         string After(Action<GridGenerator> fall)
         {

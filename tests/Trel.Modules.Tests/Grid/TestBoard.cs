@@ -14,14 +14,16 @@ internal sealed class TestBoard : IDisposable
     public TestBoard(string picture, string refills = "z")
     {
         var rows = picture.Split('/');
-        var cells = rows.SelectMany((row, top) => row.Select((mark, x) => (Id: new Int2(x, rows.Length - 1 - top), Mark: mark))).ToList();
+        var cells = rows.SelectMany((row, top) =>
+            row.Select((mark, x) => (Id: new Int2(x, rows.Length - 1 - top), Mark: mark))).ToList();
         var cell = Template.Of(() => new Node("Cell").Add<GridSlot>());
         var element = Template.Of(() => new Node("Element").Add<GridElement>());
+        var links = cells.ConvertAll(at => new GridFormation.SlotLinks { id = at.Id, valid = at.Mark != '#' });
         var settings = new GridGeneratorSettings
         {
             gridSlotPrefab = cell,
             invalidSlotPrefab = cell,
-            targetFormation = new() { allLinks = [.. cells.Select(at => new GridFormation.SlotLinks { id = at.Id, valid = at.Mark != '#' })] },
+            targetFormation = new() { allLinks = links },
             width = rows[0].Length,
             height = rows.Length,
             cellSize = 1,
@@ -30,9 +32,10 @@ internal sealed class TestBoard : IDisposable
 
         new Node("State").Add<GameStateProvider>();
         Grid = new Node("Grid").Add(new GridGenerator { generateOnAwake = true });
+        var drawn = refills.Select(KindOf).ToArray();
         new Node("Spawner").Add(new GridElementsSpawnerController
         {
-            spawnerSettings = new() { Name = "Refills", gridElementPrefab = element, AllPossibleDatas = [.. refills.Select(KindOf)] },
+            spawnerSettings = new() { Name = "Refills", gridElementPrefab = element, AllPossibleDatas = drawn },
         });
         foreach (var (id, mark) in cells.Where(at => char.IsLetter(at.Mark)))
         {
@@ -53,9 +56,11 @@ internal sealed class TestBoard : IDisposable
     public List<GameState> States { get; } = [];
 
     public string Picture => string.Join('/', Enumerable.Range(0, Grid.Height).Reverse().Select(y => string.Concat(
-        Enumerable.Range(0, Grid.Width).Select(x => Grid.GetSlotByID(new(x, y)) is { } slot ? slot.ElementInside?.CurrentData?.Name ?? "." : "#"))));
+        Enumerable.Range(0, Grid.Width).Select(x =>
+            Grid.GetSlotByID(new(x, y)) is { } slot ? slot.ElementInside?.CurrentData?.Name ?? "." : "#"))));
 
-    public bool IsAtRest => Grid.GridSlots.TrueForAll(slot => slot.ElementInside is not { } inside || inside.Node.Position == slot.Node.Position);
+    public bool IsAtRest =>
+        Grid.GridSlots.TrueForAll(slot => slot.ElementInside is not { } inside || inside.Node.Position == slot.Node.Position);
 
     public GridSlot this[int x, int y] => Assert.IsType<GridSlot>(Grid.GetSlotByID(new Int2(x, y)));
 
@@ -65,5 +70,6 @@ internal sealed class TestBoard : IDisposable
         Host.Dispose();
     }
 
-    private GridElementData KindOf(char letter) => kinds[letter] = kinds.GetValueOrDefault(letter) ?? new() { Name = $"{letter}" };
+    private GridElementData KindOf(char letter) =>
+        kinds[letter] = kinds.GetValueOrDefault(letter) ?? new() { Name = $"{letter}" };
 }

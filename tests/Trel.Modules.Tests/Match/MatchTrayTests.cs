@@ -9,7 +9,8 @@ public sealed class MatchTrayTests : IDisposable
 {
     private const float Flight = 0.25f;
 
-    private readonly Dictionary<char, MatchData> kinds = "abcdefgh".ToDictionary(letter => letter, letter => new MatchData { Name = $"{letter}" });
+    private readonly Dictionary<char, MatchData> kinds =
+        "abcdefgh".ToDictionary(letter => letter, letter => new MatchData { Name = $"{letter}" });
     private readonly MatchElement prefab = Template.Of(() =>
     {
         var node = new Node("Element");
@@ -49,7 +50,8 @@ public sealed class MatchTrayTests : IDisposable
         MatchEvents.OnTrayFull = () => fullTrays++;
     }
 
-    private static string Tray => string.Concat(MatchTray.Instance.CurrentMatchElementsInside.Select(each => each.CurrentMatchData?.Name));
+    private static string Tray =>
+        string.Concat(MatchTray.Instance.CurrentMatchElementsInside.Select(each => each.CurrentMatchData?.Name));
 
     public void Dispose()
     {
@@ -76,7 +78,8 @@ public sealed class MatchTrayTests : IDisposable
     [InlineData("aaaaa", "aa", 0)]
     [InlineData("aaaaaa", "", 1)]
     [InlineData("abababc", "c", 1)]
-    public void Each_element_is_in_one_group_at_most_and_only_distinct_groups_make_a_combo(string presses, string left, int expected)
+    public void Each_element_is_in_one_group_at_most_and_only_distinct_groups_make_a_combo(
+        string presses, string left, int expected)
     {
         var pressed = Press(presses);
         host.Run(3);

@@ -69,7 +69,8 @@ public sealed class SlotMachineTests : IDisposable
             host.RunUntil(() => machine.canSpin);
 
             Assert.All(machine.rows, row =>
-                Assert.Same(symbol, row.slots.Single(slot => MathF.Abs(slot.Node.Position.Y - row.Node.Position.Y) < 0.01f).currentData));
+                Assert.Same(symbol,
+                    row.slots.Single(slot => MathF.Abs(slot.Node.Position.Y - row.Node.Position.Y) < 0.01f).currentData));
             Assert.Equal((1, 0), (symbol.Lines, Coins));
         }
 
@@ -160,12 +161,14 @@ public sealed class SlotMachineTests : IDisposable
         Assert.Single(host.Errors);
     }
 
-    private static void Rig(params Symbol[] line) => Hooks.Add(() => SlotMachineResultController.Instance.datasToGive.AddRange(line));
+    private static void Rig(params Symbol[] line) =>
+        Hooks.Add(() => SlotMachineResultController.Instance.datasToGive.AddRange(line));
 
     private static Node Button()
     {
         var node = Widgets.OnCanvas("Buy").At(0, -700).WithLooks();
-        return node.Add(new SpinSlotMachineButton { button = node.Add(new NormalCurrencyButton { currency = Currency.Spin }) }).Node;
+        node.Add(new SpinSlotMachineButton { button = node.Add(new NormalCurrencyButton { currency = Currency.Spin }) });
+        return node;
     }
 
     private static SlotMachineRow Reel()
@@ -180,7 +183,8 @@ public sealed class SlotMachineTests : IDisposable
             slotPrefab = Template.Of(() =>
             {
                 var cell = new Node("Cell").Sized(100, 80);
-                return cell.Add(new SlotMachineSlot { rectTransform = cell.Require<UiRect>(), centerElement = cell.Add<Image>() });
+                var icon = cell.Add<Image>();
+                return cell.Add(new SlotMachineSlot { rectTransform = cell.Require<UiRect>(), centerElement = icon });
             }),
         });
     }

@@ -8,6 +8,9 @@ public static class DemoApp
     public static IReadOnlyList<Demo> Catalogue { get; } =
     [
         Behaviours.BehavioursScene.Demo,
+        Slots.SlotMachineScene.Demo,
+        FallingGrid.FallingGridScene.Demo,
+        Marbles.MatchTrayScene.Demo,
         Bubbles.BubblesScene.Demo,
         Themes.ThemesScene.Demo,
         Tweens.TweensScene.Demo,

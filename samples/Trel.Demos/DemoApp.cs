@@ -8,6 +8,10 @@ public static class DemoApp
     public static IReadOnlyList<Demo> Catalogue { get; } =
     [
         Bubbles.BubblesScene.Demo,
+        Meta.MetaScene.Demo,
+        InputKits.InputScene.Demo,
+        Gadgets.GadgetsScene.Demo,
+        Showroom.ShowroomScene.Demo,
     ];
 
     /// <summary>The demo of that name, if there is one.</summary>

@@ -44,7 +44,7 @@ internal static class GadgetsScene
         card.OnFirstFrame(() =>
         {
             timer.SetupTimer(startTime: 20, lowTimerThreshold: 6);
-            GameStateProvider.Instance.ChangeGameState(GameState.Play);
+            Enter(GameState.Play);
         });
 
         var throb = new AnimationClip(
@@ -58,11 +58,11 @@ internal static class GadgetsScene
         Place("Restart", 145).IconButton("restart", Palette.Blue, () =>
         {
             timer.ResetTimer(enabledState: true);
-            GameStateProvider.Instance.ChangeGameState(GameState.Play);
+            Enter(GameState.Play);
         });
 
-        var pause = Place("Pause", 0).IconButton("pause", Palette.Purple, static () => GameStateProvider.Instance.ChangeGameState(GameState.Pause));
-        var resume = Place("Resume", 0).IconButton("play", Palette.Purple, static () => GameStateProvider.Instance.ChangeGameState(GameState.Play));
+        var pause = Place("Pause", 0).IconButton("pause", Palette.Purple, static () => Enter(GameState.Pause));
+        var resume = Place("Resume", 0).IconButton("play", Palette.Purple, static () => Enter(GameState.Play));
         resume.Node.Active = false;
         card.Add(new GameStateObjectsController
         {
@@ -74,6 +74,8 @@ internal static class GadgetsScene
         });
 
         Node Place(string name, float x) => card.Child(name).Sized(128, 128).At(x, -135);
+
+        static void Enter(GameState state) => GameStateProvider.Instance.ChangeGameState(state);
     }
 
     private static void BuildTreasure(Node card, UiRect purse)

@@ -39,15 +39,18 @@ internal static class InputScene
             var tab = tabs.Child(page.Name).Sized(320, 124).At(340 * (i % 3 - 1), -135 * (i / 3));
             var looks = tab.Looks(Palette.Yellow, Palette.Blue, (face, hue) => face.Title(page.Name, 54, hue.Outline));
             var template = Template.Of(() => BuildPage(page.Build));
-            var choice = tab.Choice(new SelectionButton { Button = looks }, () =>
-            {
-                // Each page has a reader of its own, so that none inherits the press that chose its tab.
-                shown?.DestroyNow();
-                shown = template.Instantiate();
-                hint?.Text = page.Hint;
-            });
+            var choice = tab.Choice(new SelectionButton { Button = looks }, () => _ = Open(template, page.Hint));
             if (i == 0)
                 tab.OnFirstFrame(() => choice.SetSelection(true));
+        }
+
+        // Each page has a reader of its own, which comes a frame late so that it sees nothing of the click on its tab.
+        async Flow Open(Node template, string help)
+        {
+            await Flow.NextFrame();
+            shown?.DestroyNow();
+            shown = template.Instantiate();
+            hint?.Text = help;
         }
     }
 

@@ -1,6 +1,5 @@
 namespace Trel.Demos;
 
-using Trel.Economy;
 using Trel.Economy.Buttons;
 using Trel.Engine;
 using Trel.Orin.Content;

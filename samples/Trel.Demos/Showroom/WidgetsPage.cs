@@ -54,12 +54,12 @@ internal static class WidgetsPage
 
     private static void BuildRichText(Node card)
     {
-        Line(150, "In {0}, {1} and {2}", ["red", "yellow", "green"],
+        Line(165, "In {0}, {1} and {2}", ["red", "yellow", "green"],
             new ColoredText { wantedColors = [Palette.Red.Base, Palette.Yellow.Base, Palette.Green.Base] });
-        Line(50, "Both {0} and {1}", ["bold", "underlined"], new BoldText(), new UnderlineText());
-        Line(-60, "From {0} to {1}", ["small", "large"], new SizeText { sizes = [65, 160] });
-        Line(-195, "Afloat {0} and {1}", ["up here", "far off"],
-            new VerticalOffsetText { verticalOffsets = [1, 0] }, new HorizontalSpaceText { spacings = [0, 2] });
+        Line(85, "Both {0}", ["bold and underlined"], new BoldText(), new UnderlineText());
+        Line(-10, "From {0} to {1}", ["small", "large"], new SizeText { sizes = [65, 160] });
+        Line(-125, "One word {0}", ["floats"], new VerticalOffsetText { verticalOffsets = [1] });
+        Line(-225, "Another keeps its {0}", ["distance"], new HorizontalSpaceText { spacings = [2] });
 
         void Line(float y, string format, List<string> words, params RichText[] tags)
         {

@@ -51,7 +51,8 @@ public sealed class GadgetsSceneTests : IDisposable
         foreach (var powerup in (string[])["SpikeBall", "Bomb", "Shield"])
             game.Click(powerup);
 
-        Assert.Equal([0, 1, 1, 0], new[] { Currency.Coins, Currency.SpikeBall, Currency.Bomb, Currency.Shield }.Select(game.Balance));
+        Currency[] held = [Currency.Coins, Currency.SpikeBall, Currency.Bomb, Currency.Shield];
+        Assert.Equal([0, 1, 1, 0], held.Select(game.Balance));
     }
 
     [Fact]

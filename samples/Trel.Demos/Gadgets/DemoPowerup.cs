@@ -38,7 +38,8 @@ internal sealed class DemoPowerup(int cost, int unlockLevel) : Powerups.PowerupB
     private static void Build(Node card, float x, Currency currency, int cost, int unlockLevel)
     {
         var node = card.Child(currency.ToString()).Sized(220, 220).At(x, -14);
-        var looks = node.Looks(Palette.Purple, Palette.Grey, (face, _) => face.Child("Icon").Sized(136, 136).CurrencyIcon(currency));
+        var looks = node.Looks(
+            Palette.Purple, Palette.Grey, (face, _) => face.Child("Icon").Sized(136, 136).CurrencyIcon(currency));
         var locked = looks.AddLook(ButtonState.Locked, Palette.Grey);
         locked.Child("Icon").Sized(90, 90).At(0, 24).Picture("icon-lock");
 

@@ -13,7 +13,7 @@ internal static class GadgetsScene
 {
     private const int CoinWorth = 10;
 
-    public static Demo Demo { get; } = new("gadgets", "A countdown, a state machine, flights to the UI, a pool and powerups.", Build)
+    public static Demo Demo { get; } = new("gadgets", "A countdown, a state machine, flights, a pool and powerups.", Build)
     {
         Currencies =
         [
@@ -26,7 +26,7 @@ internal static class GadgetsScene
 
     private static void Build()
     {
-        var hud = DemoStage.Build("Gadgets", "Try each card. Tap the treasure for coins,\nand spend them on powerups.", backdrop: 3);
+        var hud = DemoStage.Build("Gadgets", "Try each card. Tap the treasure for coins,\nand spend them on powerups.", 3);
         var purse = hud.Child("Purse").At(15, 700).CurrencyPlate(Currency.Coins);
         BuildTimer(Place("Timer", -255, 390).Card("COUNTDOWN"));
         TrafficLight.Build(Place("Light", 255, 390).Card("STATE MACHINE"));

@@ -8,7 +8,9 @@ internal static class TrafficLight
 {
     public static void Build(Node card)
     {
-        var (stop, wait, go) = (new Stop(Lens(-1, Palette.Red)), new Wait(Lens(0, Palette.Yellow)), new Go(Lens(1, Palette.Green)));
+        var stop = new Stop(Lens(-1, Palette.Red));
+        var wait = new Wait(Lens(0, Palette.Yellow));
+        var go = new Go(Lens(1, Palette.Green));
         var machine = new StateMachine();
         machine.AddTransition(stop, go, () => stop.WasPressed);
         machine.AddTransition(go, wait, () => go.Seconds > 2);
@@ -40,7 +42,8 @@ internal static class TrafficLight
 
         public void Tick(StateMachine stateMachine) => Seconds += Clock.Delta;
 
-        public void EnterState(StateMachine stateMachine) => (Seconds, WasPressed, lens.Color) = (0, false, lens.Color with { A = 1 });
+        public void EnterState(StateMachine stateMachine) =>
+            (Seconds, WasPressed, lens.Color) = (0, false, lens.Color with { A = 1 });
 
         public void ExitState(StateMachine stateMachine) => lens.Color = lens.Color with { A = Unlit };
 

@@ -85,7 +85,8 @@ internal static class Gestures
 
     public static void Swerve(Node page, Label readout)
     {
-        var input = page.Add(new InputController { swerveBounds = new(-Reach, Reach), sensitivity = Screen.Width / DemoStage.Unit });
+        var input = page.Add(
+            new InputController { swerveBounds = new(-Reach, Reach), sensitivity = Screen.Width / DemoStage.Unit });
         Rail(page, y: 0);
         var toy = Toy(page, "bumper", 1.3f);
         page.EveryFrame(() => toy.LocalPosition = Vector3.UnitX * input.SwerveInput());
@@ -111,10 +112,11 @@ internal static class Gestures
         bead.Prop("piece-any", 0.95f, order: 1);
         bead.Add<SphereSolid>();
         bead.Add<Bead>();
-        var dragger = page.Add(new DragInputController { statesWeCanDrag = GameState.Play, targetLayer = LayerMask.Of(BeadLayer) });
+        var dragger = page.Add(
+            new DragInputController { statesWeCanDrag = GameState.Play, targetLayer = LayerMask.Of(BeadLayer) });
         readout.Follow(
-            () => input.GetDragObject() is not null ? "Holding the crate" : dragger.GetDragObject() is null ? "" : "Holding the bead",
-            static text => text);
+            () => input.GetDragObject() is not null ? "crate" : dragger.GetDragObject() is not null ? "bead" : null,
+            static held => held is null ? "" : $"Holding the {held}");
     }
 
     public static void Turn(Node page, Label readout)
@@ -137,7 +139,7 @@ internal static class Gestures
 
     private static Vector3 WithinField(Vector3 point) => Vector3.Clamp(point, new Vector3(-Reach), new Vector3(Reach));
 
-    private static void Rail(Node page, float y) => new Node("Rail", page) { LocalPosition = Vector3.UnitY * y }.Add(new SpriteRenderer
+    private static void Rail(Node page, float y) => page.Child("Rail").At(0, y).Add(new SpriteRenderer
     {
         Sprite = Baked.Art["progress-track"],
         Size = new Vector2(2 * Reach + 0.5f, 56 / DemoStage.Unit),

@@ -11,7 +11,7 @@ using Trel.Orin.Content;
 internal static class MetaScene
 {
     private const string Names = """
-        {"names": ["Barnaby", "Coral", "Delphine", "Finn", "Isla", "Jonah", "Kelpie", "Marina", "Nerissa", "Otto", "Pearl", "Sandy"]}
+        {"names": ["Barnaby", "Coral", "Delphine", "Finn", "Isla", "Jonah", "Kelpie", "Marina", "Otto", "Pearl", "Sandy"]}
         """;
 
     public static Demo Demo { get; } = new("meta-world", "Build a world slot by slot, and raid a rival's.", Build)
@@ -35,7 +35,7 @@ internal static class MetaScene
 
     private static void Build()
     {
-        var hud = DemoStage.Build("Meta world", "Pick a plot and Build, or Raid a rival for coins.\nF has your own world raided.", 4);
+        var hud = DemoStage.Build("Meta world", "Pick a plot and Build, or Raid for coins.\nF has your own world raided.", 4);
         hud.Child("Purse").At(-320, 690).CurrencyPlate(Currency.Coins);
         hud.Child("Shields").At(15, 690).CurrencyPlate(Currency.Shield);
         var built = hud.Child("Progress").Sized(260, 88).At(330, 690);

@@ -17,8 +17,8 @@ internal static class Worlds
         [
             World("Sunken Square", 40, [("Warehouse", "crate"), ("Lido", "ball"), ("Star of the Sea", "star-big"),
                 ("Lifeguard post", "bumper"), ("Treasury", "coin-pile")]),
-            World("Jewel Garden", 60, [("Ruby vault", "lock-red"), ("Sapphire vault", "lock-blue"), ("Rainbow vault", "lock-rainbow"),
-                ("Emerald vault", "lock-green"), ("Amethyst vault", "lock-purple")]),
+            World("Jewel Garden", 60, [("Ruby vault", "lock-red"), ("Sapphire vault", "lock-blue"),
+                ("Rainbow vault", "lock-rainbow"), ("Emerald vault", "lock-green"), ("Amethyst vault", "lock-purple")]),
         ],
     };
 
@@ -58,7 +58,8 @@ internal static class Worlds
         attack.FaceOf().Child("Icon").Sized(84, 84).Picture("bomb");
         attack.Node.Add<BuildingAttackButton>();
         choice.Active = attack.Node.Active = false;
-        return plot.Add(new MetaWorldBuilding { ManualAttackButton = attack, ChooseToBuyButton = choice.Add(choice.IconLooks()) });
+        return plot.Add(
+            new MetaWorldBuilding { ManualAttackButton = attack, ChooseToBuyButton = choice.Add(choice.IconLooks()) });
     }
 
     private static AnimatedGameObject BuildMonument(string name, string sprite)
@@ -69,6 +70,7 @@ internal static class Worlds
         node.Child("Look").Sized(size * (220 / size.Y)).At(Anchor.Centre, y: -112, pivot: Anchor.Bottom).Picture(sprite);
 
         var rise = new AnimationClip(Track.Scale("Look", (0, 0), (0.45f, 1, Ease.OutBack)));
-        return node.Add(new AnimatedGameObject { anim = node.Add(new Animator(new AnimationGraph(new AnimationLayer("Rise", rise)))) });
+        var anim = node.Add(new Animator(new AnimationGraph(new AnimationLayer("Rise", rise))));
+        return node.Add(new AnimatedGameObject { anim = anim });
     }
 }

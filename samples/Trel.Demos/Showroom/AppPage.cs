@@ -33,7 +33,9 @@ internal static class AppPage
                 : $"\"{reminder.Text}\"\nis due on {reminder.FireTime:dddd} at {reminder.FireTime:t}.");
 
         page.Card("LOADING WINDOW", -540, 360).Child("Set sail").Sized(440, 140).At(0, -30).TextButton(
-            "Set sail", Palette.Green, static () => SceneAppManager.Instance.StartLoadingScene(ShowroomScene.DataOf(Voyage.Recipe.Name)));
+            "Set sail",
+            Palette.Green,
+            static () => SceneAppManager.Instance.StartLoadingScene(ShowroomScene.DataOf(Voyage.Recipe.Name)));
     }
 
     private static void BuildBootstrap(Node card)

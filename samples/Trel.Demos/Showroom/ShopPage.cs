@@ -34,11 +34,13 @@ internal static class ShopPage
             "Dive", new NormalCurrencyButton { currency = Currency.Lives }, static () => Give(Currency.Coins, 30));
 
         var free = new FreeCurrencyButton { currency = Currency.Coins, price = 40, freeCurrency = Currency.Spin, freePrice = 1 };
-        Offer(page.Card("FREE PRICE BUTTON", -525, 390), "A life costs a spin while you have one, then coins.", "Heal").PriceButton(
+        Offer(page.Card("FREE PRICE BUTTON", -525, 390), "A life costs a spin, or else coins.", "Heal").PriceButton(
             "Heal", free, static () => Give(Currency.Lives, 1), icon =>
             {
-                free.freeCurrencyRoots = [.. free.freeCurrencyRoots, icon.Child("Free").Stretched().CurrencyIcon(Currency.Spin)];
-                free.normalCurrencyRoots = [.. free.normalCurrencyRoots, icon.Child("Paid").Stretched().CurrencyIcon(Currency.Coins)];
+                free.freeCurrencyRoots = [.. free.freeCurrencyRoots, IconOf(Currency.Spin)];
+                free.normalCurrencyRoots = [.. free.normalCurrencyRoots, IconOf(Currency.Coins)];
+
+                Node IconOf(Currency currency) => icon.Child($"{currency} icon").Stretched().CurrencyIcon(currency);
             });
     }
 

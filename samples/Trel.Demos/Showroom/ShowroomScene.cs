@@ -15,7 +15,7 @@ internal static class ShowroomScene
     private static readonly SceneRecipe[] Pages =
         [new("Shop", ShopPage.Build), new("Widgets", WidgetsPage.Build), new("App", AppPage.Build)];
 
-    public static Demo Demo { get; } = new(Name, "Refills, price buttons, toggles, rich text, scene loads and the bootstrap.", Build)
+    public static Demo Demo { get; } = new(Name, "Refills, price buttons, widgets, scene loads and the bootstrap.", Build)
     {
         Currencies =
         [

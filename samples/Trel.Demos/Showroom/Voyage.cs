@@ -18,7 +18,7 @@ internal static class Voyage
 
     private static void Build()
     {
-        var hud = DemoStage.Build(Recipe.Name, "This scene was loaded behind the loading window.\nPress Back to return.", backdrop: 5);
+        var hud = DemoStage.Build(Recipe.Name, "This scene was loaded behind the loading window.\nPress Back to return.", 5);
         hud.Child("Rays").Sized(900, 900).At(0, 160).Picture("ray-burst", Palette.Yellow.Light);
         hud.Child("Treasure").At(0, 160).Picture("coin-pile");
         hud.Child("Back").Sized(440, 140).At(0, -420).TextButton("Back", Palette.Blue).Node

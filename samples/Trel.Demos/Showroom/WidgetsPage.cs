@@ -27,7 +27,9 @@ internal static class WidgetsPage
         node.Child("Fill").Sized(158, 44).Picture("progress-fill");
         node.Child("Knob").Sized(92, 92).Picture("knob");
 
-        var layer = new AnimationLayer("OFF IDLE", Pose(-46, 0)).State("ON IDLE", Pose(46, 1)).While("status", "OFF IDLE", "ON IDLE");
+        var layer = new AnimationLayer("OFF IDLE", Pose(-46, 0))
+            .State("ON IDLE", Pose(46, 1))
+            .While("status", "OFF IDLE", "ON IDLE");
         node.Add(new ToggleButton
         {
             toggleId = name,
@@ -58,7 +60,7 @@ internal static class WidgetsPage
             new ColoredText { wantedColors = [Palette.Red.Base, Palette.Yellow.Base, Palette.Green.Base] });
         Line(85, "Both {0}", ["bold and underlined"], new BoldText(), new UnderlineText());
         Line(-10, "From {0} to {1}", ["small", "large"], new SizeText { sizes = [65, 160] });
-        Line(-125, "One word {0}", ["floats"], new VerticalOffsetText { verticalOffsets = [1] });
+        Line(-125, "{0} word floats above the others", ["One"], new VerticalOffsetText { verticalOffsets = [1] });
         Line(-225, "Another keeps its {0}", ["distance"], new HorizontalSpaceText { spacings = [2] });
 
         void Line(float y, string format, List<string> words, params RichText[] tags)

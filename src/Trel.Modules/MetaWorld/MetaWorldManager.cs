@@ -37,7 +37,7 @@ public sealed class MetaWorldManager : PersistentSingleton<MetaWorldManager>
         return CurrentWorldController = world;
     }
 
-    /// <summary>Raids the player's saved world, which costs a shield or else a building. A world on show is left as it is.</summary>
+    /// <summary>Raids the player's saved world, which costs a shield or else a building. The one on show is untouched.</summary>
     public void GetAttacked()
     {
         if (CurrencyManager.Instance.CanSpend(Currency.Shield, 1))

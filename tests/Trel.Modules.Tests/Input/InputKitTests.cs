@@ -102,12 +102,12 @@ public sealed class InputKitTests : IDisposable
     [InlineData(GameState.Play, false, "Start Move Drag Move Drag End")]
     [InlineData(GameState.Pause, false, "")]
     [InlineData(GameState.Play, true, "")]
-    public void A_draggable_is_told_of_a_drag_if_the_state_allows_and_nothing_is_in_the_way(GameState state, bool hid, string calls)
+    public void A_draggable_is_told_of_a_drag_unless_it_is_paused_or_covered(GameState state, bool covered, string calls)
     {
         new Node("State").Add<GameStateProvider>().ChangeGameState(state);
         new Node("Input").Add(new DragInputController { statesWeCanDrag = GameState.Play, targetLayer = LayerMask.All });
         var toy = Solid("Toy", layer: 0, z: 3).Add<Toy>();
-        Solid("Cover", layer: 0, z: 0).Active = hid;
+        Solid("Cover", layer: 0, z: 0).Active = covered;
 
         game.Drag(Middle, Middle + new Vector2(200, 0), frames: 1);
 
@@ -121,7 +121,8 @@ public sealed class InputKitTests : IDisposable
         new Node("Input").Add(new InputController { swerveBounds = new(-90, 90), sensitivity = Screen.Width / 10f });
         var node = Solid("Model", layer: 0, z: 0);
         node.LocalRotation = Rotations.FromEuler(new(10, 5, 0));
-        var model = node.Add(new RotatingModel { swerveLayer = LayerMask.All, rotationDirection = RotatingModel.RotationDirection.Y });
+        var model = node.Add(
+            new RotatingModel { swerveLayer = LayerMask.All, rotationDirection = RotatingModel.RotationDirection.Y });
 
         game.Drag(Middle, Middle + new Vector2(300, 0));
         game.Drag(Vector2.Zero, new Vector2(300, 0));

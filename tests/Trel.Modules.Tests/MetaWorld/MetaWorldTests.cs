@@ -120,7 +120,7 @@ public sealed class MetaWorldTests : IDisposable
     [InlineData(0, WorldState.Player, "Atlas")]
     [InlineData(5, WorldState.Player, "Odd")]
     [InlineData(2, WorldState.Attack, "Odd")]
-    public void A_world_that_cannot_be_played_is_refused_by_name_before_anything_is_placed(int slots, WorldState state, string name)
+    public void An_unplayable_world_is_refused_by_name_before_anything_is_placed(int slots, WorldState state, string name)
     {
         manager.Config.worlds = slots == 0 ? [] : [World("Odd", slots)];
 

@@ -17,8 +17,8 @@ public sealed class TimerTests : IDisposable
         node.Add<GameStateProvider>();
         node.Add<Label>();
         timer = node.Add(new TimerController { statesWithTimerEnabled = GameState.Play | GameState.Busy });
-        var anim = node.Add(new Animator(new AnimationGraph(new AnimationLayer("Calm").State("Low").While("Low", "Calm", "Low"))));
-        display = node.Add(new TimerDisplay { anim = anim, lowTimerBoolString = "Low" });
+        var graph = new AnimationGraph(new AnimationLayer("Calm").State("Low").While("Low", "Calm", "Low"));
+        display = node.Add(new TimerDisplay { anim = node.Add(new Animator(graph)), lowTimerBoolString = "Low" });
         TimerEvents.OnLowTimer += isLow => heard.Add(isLow ? "Low" : "Calm");
         TimerEvents.OnTimerEnded += () => heard.Add("Ended");
         TimerEvents.OnTimeAdded += () => heard.Add("Added");

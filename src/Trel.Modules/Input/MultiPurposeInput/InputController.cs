@@ -3,7 +3,7 @@ namespace Trel.MultiInput;
 using System.Globalization;
 using Trel.Engine;
 
-/// <summary>Reads the pointer as one gesture or another. A reader moves on only when it is asked, so ask on every frame.</summary>
+/// <summary>Reads the pointer as one gesture or another. A reader moves on only when asked, so ask every frame.</summary>
 public sealed partial class InputController : SceneSingleton<InputController>
 {
     /// <summary>Whether a press is under way. The joystick and the swerve share it, so use one at a time.</summary>

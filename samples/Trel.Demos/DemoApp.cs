@@ -7,7 +7,13 @@ public static class DemoApp
 {
     public static IReadOnlyList<Demo> Catalogue { get; } =
     [
+        Behaviours.BehavioursScene.Demo,
+        Slots.SlotMachineScene.Demo,
+        FallingGrid.FallingGridScene.Demo,
+        Marbles.MatchTrayScene.Demo,
         Bubbles.BubblesScene.Demo,
+        Themes.ThemesScene.Demo,
+        Tweens.TweensScene.Demo,
         Meta.MetaScene.Demo,
         InputKits.InputScene.Demo,
         Gadgets.GadgetsScene.Demo,

@@ -38,7 +38,7 @@ public sealed class ShowroomSceneTests : IDisposable
         game.Click("Pick blue");
         Assert.Equal(["Pick blue"], Scenes.FindAll<SelectionButton>()
             .Where(choice => choice.Button.state == ButtonState.Active).Select(choice => choice.Name));
-        Assert.Contains("<voffset", game.TextOf("Line"));
+        Assert.Contains("distance", game.TextOf("Line"));
 
         Open("Shop");
         Open("Widgets");

@@ -29,7 +29,7 @@ public sealed class MovementReactor : Component
 
     public void ResetRotation() => TiltTo(Vector3.Zero);
 
-    /// <summary>Heads for the tilt that this frame's movement calls for. A frame of no length has no speed, and is skipped.</summary>
+    /// <summary>Heads for the tilt that this frame's movement calls for. A frame of no length is skipped.</summary>
     public void AdjustRotationBasedOnVelocity(Vector3 deltaPos)
     {
         if (Clock.Delta == 0)

@@ -38,7 +38,8 @@ public sealed class ObjectsGroupState : Component
             if (!target.Exists())
             {
                 DebugsController.Send(
-                    "There was a empty reference on TargetObjects array. Check if there is missing any objects.", DebugType.Warning);
+                    "There was a empty reference on TargetObjects array. Check if there is missing any objects.",
+                    DebugType.Warning);
                 continue;
             }
 

@@ -10,7 +10,7 @@ public sealed class Task
 
     private TaskManager.TaskState task;
 
-    /// <summary>With <paramref name="autoStart"/> it starts by itself, but never inside this call: there is time to subscribe.</summary>
+    /// <summary>An automatic start never comes inside this call, so there is time to subscribe.</summary>
     public Task(IEnumerator<Until> c, bool autoStart = true, float delay = 0)
     {
         task = Watch(c);
@@ -41,7 +41,7 @@ public sealed class Task
 
     public bool Paused => task.Paused;
 
-    /// <summary>A routine that starts the task after that many seconds of physics steps, and in a later frame at the least.</summary>
+    /// <summary>A routine that starts the task in a later frame, after that many seconds of physics steps.</summary>
     public IEnumerator<Until> Start(float delay)
     {
         yield return Until.Ended(TimeManager.WaitFixed(delay));

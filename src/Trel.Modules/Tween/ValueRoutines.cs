@@ -10,15 +10,18 @@ internal static class ValueRoutines
         mode == Mode.Speed ? MathF.Abs(distance) / duration : duration;
 
     public static Task Start(
-        EngineObject target, float from, float to, float duration, Easing.Type easingType, Action<float> result, Action? callback) =>
+        EngineObject target, float from, float to, float duration, Easing.Type easingType,
+        Action<float> result, Action? callback) =>
         new(Run(target, from, to, duration, easingType, Mix, result, callback));
 
     public static Task Start(
-        Node target, Vector3 from, Vector3 to, float duration, Easing.Type easingType, Action<Vector3> result, Action? callback) =>
+        Node target, Vector3 from, Vector3 to, float duration, Easing.Type easingType,
+        Action<Vector3> result, Action? callback) =>
         new(Run(target, from, to, duration, easingType, Mix, result, callback));
 
     public static Task Start(
-        EngineObject target, Color from, Color to, float duration, Easing.Type easingType, Action<Color> result, Action? callback) =>
+        EngineObject target, Color from, Color to, float duration, Easing.Type easingType,
+        Action<Color> result, Action? callback) =>
         new(Run(target, from, to, duration, easingType, Mix, result, callback));
 
     public static Task Tint(Visual visual, Color from, Color to, float duration, Easing.Type easingType, Action? callback) =>
@@ -35,7 +38,8 @@ internal static class ValueRoutines
     public static IEnumerator<Until> Turn(Node node, Quaternion turn, float duration, Easing.Type easingType, Action? callback)
     {
         var from = node.Rotation;
-        var steps = Run(node, from, turn * from, duration, easingType, Quaternion.Slerp, value => node.Rotation = value, callback);
+        var steps =
+            Run(node, from, turn * from, duration, easingType, Quaternion.Slerp, value => node.Rotation = value, callback);
         while (steps.MoveNext())
             yield return steps.Current;
     }

@@ -139,10 +139,6 @@ internal static class Gestures
 
     private static Vector3 WithinField(Vector3 point) => Vector3.Clamp(point, new Vector3(-Reach), new Vector3(Reach));
 
-    private static void Rail(Node page, float y) => page.Child("Rail").At(0, y).Add(new SpriteRenderer
-    {
-        Sprite = Baked.Art["progress-track"],
-        Size = new Vector2(2 * Reach + 0.5f, 56 / DemoStage.Unit),
-        BorderScale = 1 / DemoStage.Unit,
-    });
+    private static void Rail(Node page, float y) =>
+        new Node("Rail", page) { LocalPosition = Vector3.UnitY * y }.Slab("progress-track", new(2 * Reach + 0.5f, 0.33f));
 }

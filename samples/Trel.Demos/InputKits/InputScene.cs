@@ -23,13 +23,7 @@ internal static class InputScene
     {
         var hud = DemoStage.Build("Input kits", "", backdrop: 2);
         var hint = hud.Find("Hint plate/Hint")?.Require<Label>();
-        new Node("Field") { LocalPosition = Gestures.Middle }.Add(new SpriteRenderer
-        {
-            Sprite = Baked.Art["wind-zone"],
-            Size = new Vector2(1000, 1040) / DemoStage.Unit,
-            BorderScale = 1 / DemoStage.Unit,
-            Order = -10,
-        });
+        new Node("Field") { LocalPosition = Gestures.Middle }.Slab("wind-zone", new(5.85f, 6.1f)).Order = -10;
 
         var tabs = hud.Child("Tabs").At(0, 660);
         tabs.Add<SingleSelectButtonController>();

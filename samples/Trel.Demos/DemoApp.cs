@@ -8,6 +8,9 @@ public static class DemoApp
     public static IReadOnlyList<Demo> Catalogue { get; } =
     [
         Bubbles.BubblesScene.Demo,
+        Aids.StatusBarScene.Demo,
+        Aids.CurrencyScene.Demo,
+        Aids.ProgressScene.Demo,
     ];
 
     /// <summary>The demo of that name, if there is one.</summary>

@@ -20,7 +20,7 @@ internal static class RunningLevel
         return null;
     }
 
-    /// <summary>Brings an outcome on, out of the pause: its screen would open with time standing still.</summary>
+    /// <summary>Brings an outcome on. It leaves the pause first, since only a game in play can be lost or move on.</summary>
     /// <returns>Whether there was a level to act on.</returns>
     public static bool Decide(Action<LevelManager> outcome)
     {

@@ -15,7 +15,7 @@ public static class CurrencyScene
 
     private static void Build()
     {
-        var hud = DemoStage.Build("Currency", "Earn and spend. One display counts, and the other jumps.", backdrop: 3);
+        var hud = DemoStage.Build("Currency", "One display counts, and the other jumps.", backdrop: 3);
 
         var animated = hud.Child("Animated").Sized(460, 280).At(-250, 400).Card("Animated");
         animated.Child("Plate").At(0, -30).CurrencyPlate(Currency.Coins);

@@ -13,7 +13,7 @@ public static class ProgressScene
 
     private static void Build()
     {
-        var hud = DemoStage.Build("Progress", "Send each bar to a new value, even while it is on its way.", backdrop: 4);
+        var hud = DemoStage.Build("Progress", "Send each bar to a new value.", backdrop: 4);
         Bar(hud, "Animated", y: 300, new AnimatedProgressDisplay { progressDuration = 0.8f });
         Bar(hud, "Instant", y: -240, new InstantProgressDisplay());
     }

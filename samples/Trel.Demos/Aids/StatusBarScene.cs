@@ -13,7 +13,7 @@ public static class StatusBarScene
 
     private static void Build()
     {
-        var hud = DemoStage.Build("Status bar", "The strip at the top shows this machine's time and charge.", backdrop: 2);
+        var hud = DemoStage.Build("Status bar", "The time and the charge are this machine's own.", backdrop: 2);
         hud.Find("Title")?.At(Anchor.Top, y: -200);
         new Node("Logo").Prop("icon", width: 3);
 

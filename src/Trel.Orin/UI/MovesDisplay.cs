@@ -47,7 +47,7 @@ public sealed class MovesDisplay : PuzzleComponent
     public void UpdateDisplay(int amount, float duration)
     {
         increasingTween?.Kill();
-        increasingTween = Motions.Value(this, currentAmount, amount, duration == UsualDuration ? increasingDuration : duration, ShowStep);
+        increasingTween = Motions.Count(this, currentAmount, amount, duration == UsualDuration ? increasingDuration : duration, ShowStep);
         increasingTween.WithEase(easing);
         currentAmount = amount;
     }
@@ -82,7 +82,7 @@ public sealed class MovesDisplay : PuzzleComponent
         GameplayEvents.OnMovesAdded -= PlayerReceivedMoves;
     }
 
-    private void ShowStep(float value) => displayText?.Text = ((int)MathF.Round(value)).BigValuesRounding();
+    private void ShowStep(int value) => displayText?.Text = value.BigValuesRounding();
 
     private void CheckLow(int newAmount)
     {

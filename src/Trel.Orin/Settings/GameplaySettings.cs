@@ -96,6 +96,5 @@ public sealed class GameplaySettings : SettingsSO
     public required SoundSettingsContainer soundSettings;
 
     /// <summary>The running game mode's settings, without which no level can be set up.</summary>
-    public static GameplaySettings Current => GameModeProvider.Instance.CurrentSettings.GetSettings<GameplaySettings>()
-        ?? throw new InvalidOperationException("The game mode has no gameplay settings.");
+    public static GameplaySettings Current => GameModeProvider.Instance.CurrentSettings.Require<GameplaySettings>();
 }

@@ -21,7 +21,7 @@ public static class CheatEntrances
         {
             delayBeforeReset = 2,
             correctOrder = [ButtonID.TopLeft, ButtonID.TopRight, ButtonID.BottomRight, ButtonID.BottomLeft],
-            visibleButton = canvas.Child("Open cheats").Sized(112, 118).At(Anchor.BottomLeft, 24, 24, pivot: Anchor.BottomLeft)
+            visibleButton = canvas.Child("Open cheats").Sized(112, 118).At(Anchor.TopLeft, Hud.Margin, -224, pivot: Anchor.TopLeft)
                 .IconButton("wrench", Palette.Grey, iconSize: 66).Clicking(),
             bottomLeftButton = Corner(corners, Anchor.BottomLeft),
             topLeftButton = Corner(corners, Anchor.TopLeft),

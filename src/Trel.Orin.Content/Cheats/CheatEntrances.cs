@@ -20,7 +20,8 @@ public static class CheatEntrances
         canvas.Add(new CheatManager
         {
             delayBeforeReset = 2,
-            correctOrder = [ButtonID.TopLeft, ButtonID.TopRight, ButtonID.BottomRight, ButtonID.BottomLeft],
+            // A tap in a bottom corner also reaches the board, where it could cost a move.
+            correctOrder = [ButtonID.TopLeft, ButtonID.TopRight, ButtonID.TopRight, ButtonID.TopLeft],
             visibleButton = canvas.Child("Open cheats").Sized(112, 118).At(Anchor.TopLeft, Hud.Margin, -224, pivot: Anchor.TopLeft)
                 .IconButton("wrench", Palette.Grey, iconSize: 66).Clicking(),
             bottomLeftButton = Corner(corners, Anchor.BottomLeft),

@@ -8,7 +8,7 @@ using Trel.Orin.Tests;
 
 public sealed class EntranceTests
 {
-    private const string Sequence = "TopLeft TopRight BottomRight BottomLeft";
+    private const string Sequence = "TopLeft TopRight TopRight TopLeft";
 
     [Theory]
     [InlineData(Sequence, 1)]
@@ -16,7 +16,7 @@ public sealed class EntranceTests
     [InlineData($"TopLeft BottomLeft {Sequence}", 1)]
     [InlineData($"TopLeft wait {Sequence}", 1)]
     [InlineData($"TopLeft {Sequence}", 0)]
-    [InlineData("TopLeft TopRight wait BottomRight BottomLeft", 0)]
+    [InlineData("TopLeft TopRight wait TopRight TopLeft", 0)]
     public void Only_the_corners_in_order_and_in_time_open_a_panel(string taps, int panels)
     {
         using var game = TestGame.Start(Levels.OneStage(), isRelease: true);
@@ -27,14 +27,17 @@ public sealed class EntranceTests
     }
 
     [Fact]
-    public void With_no_order_the_corners_do_nothing()
+    public void An_empty_order_opens_nothing_and_any_corner_can_be_part_of_another()
     {
         using var game = TestGame.Start(Levels.OneStage(), isRelease: true);
         game.Only<CheatManager>().correctOrder.Clear();
 
         game.TapCorners(Sequence);
-
         Assert.False(game.Has<CheatsWindow>());
+
+        game.Only<CheatManager>().correctOrder = [CheatManager.ButtonID.BottomRight, CheatManager.ButtonID.BottomLeft];
+        game.TapCorners("BottomRight BottomLeft");
+        Assert.True(game.Has<CheatsWindow>());
     }
 
     [Theory]

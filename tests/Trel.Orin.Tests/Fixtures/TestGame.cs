@@ -35,9 +35,10 @@ public sealed partial class TestGame : HeadlessHost, IDisposable
     /// <param name="tutorial">The one kind of tutorial that is due; none by default.</param>
     /// <param name="tune">Changes the tuning before the level is set up.</param>
     public static TestGame Start(
-        string level, int coins = 0, bool spawns = false, Type? tutorial = null, Action<GameplaySettings>? tune = null)
+        string level, int coins = 0, bool spawns = false, Type? tutorial = null, Action<GameplaySettings>? tune = null,
+        bool isRelease = false)
     {
-        var platform = new Platform { IsDevelopmentBuild = true, Speakers = new RecordedSpeakers() };
+        var platform = new Platform { IsDevelopmentBuild = !isRelease, Speakers = new RecordedSpeakers() };
         var game = new TestGame(OrinApp.Create(TestContent.With(level)), platform);
         try
         {

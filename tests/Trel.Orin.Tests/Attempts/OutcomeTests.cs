@@ -100,6 +100,6 @@ public sealed class OutcomeTests
 
         Assert.Equal((25, 0), (game.Coins, game.Holders.Count));
         Assert.Equal(pieces.Count, game.DrainPool('b').Count(pieces.Contains));
-        Assert.Equal(1, game.PitchesOf(game.Settings.soundSettings.winSound).Count());
+        Assert.Single(game.PitchesOf(game.Settings.soundSettings.winSound));
     }
 }

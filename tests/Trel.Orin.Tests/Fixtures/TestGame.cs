@@ -14,9 +14,9 @@ public sealed partial class TestGame : HeadlessHost, IDisposable
 
     private TestGame(App app, Platform platform) : base(app, platform) => this.platform = platform;
 
-    public GameplaySettings Settings { get; } = GameplaySettings.Current;
+    public GameplaySettings Settings => GameplaySettings.Current;
 
-    public LevelsSystem Progress { get; } = GameModeProvider.Instance.LevelsSystem;
+    public LevelsSystem Progress => GameModeProvider.Instance.LevelsSystem;
 
     public IReadOnlyList<AnalyticsEvent> Analytics => ((RecordedAnalytics)platform.Analytics).Events;
 
@@ -62,7 +62,7 @@ public sealed partial class TestGame : HeadlessHost, IDisposable
 
     public T Only<T>() where T : class => Assert.Single(All<T>());
 
-    public List<T> All<T>() where T : class => Runtime.HasFocus ? Scenes.FindAll<T>() : [];
+    public List<T> All<T>() where T : class => Scenes.FindAll<T>();
 
     public bool Has<T>() where T : class => All<T>().Count > 0;
 

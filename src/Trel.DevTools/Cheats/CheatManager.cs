@@ -5,7 +5,7 @@ using Trel.Engine;
 using Trel.UI.RichText;
 using Trel.UI.Windows;
 
-/// <summary>Opens the cheat panel: from a button in a development build, and otherwise on a sequence of taps in the corners.</summary>
+/// <summary>Opens the cheat panel: by a button in a development build, and otherwise by taps in the corners.</summary>
 public sealed class CheatManager : SceneSingleton<CheatManager>
 {
     /// <summary>The scaled seconds allowed after each corner tap for the next.</summary>
@@ -72,8 +72,11 @@ public sealed class CheatManager : SceneSingleton<CheatManager>
             Reset();
     }
 
-    private void UpdateInvisibleButtonsState(bool newState) =>
-        bottomLeftButton.Node.Active = topLeftButton.Node.Active = topRightButton.Node.Active = bottomRightButton.Node.Active = newState;
+    private void UpdateInvisibleButtonsState(bool newState)
+    {
+        foreach (var corner in (Button[])[bottomLeftButton, topLeftButton, topRightButton, bottomRightButton])
+            corner.Node.Active = newState;
+    }
 
     private void BottomLeftClicked() => AddNewInputAndCheck(ButtonID.BottomLeft);
 

@@ -91,4 +91,15 @@ public sealed class EntranceTests
         game.Press(Key.D9);
         Assert.True(game.Has<OrinLoseScreenWindow>());
     }
+
+    [Fact]
+    public void With_no_level_the_keys_only_say_what_is_missing()
+    {
+        using var game = new HeadlessHost(() => new Node("Keys").Add<EditorCheats>(), new Platform { IsDevelopmentBuild = true });
+
+        game.Press(Key.D0);
+        game.Press(Key.D8);
+
+        Assert.Equal(["Missing reference of: LevelManager.", "Missing reference of: GameModeLevelsProvider."], game.Errors);
+    }
 }

@@ -1,7 +1,6 @@
 namespace Trel.DevTools.Tests;
 
 using Trel.Cheats;
-using Trel.Engine;
 using Trel.Orin.Tests;
 
 /// <summary>Works the cheat panel as a tester does, by clicks and keys alone.</summary>
@@ -36,6 +35,4 @@ internal static class Panel
                 game.Click($"{corner} corner");
         }
     }
-
-    public static string? TextOf(this TestGame game, string name) => game.Find(name)?.GetInTree<Label>()?.Text;
 }

@@ -2,6 +2,7 @@ namespace Trel.DevTools.Tests;
 
 using Trel.Cheats;
 using Trel.Engine;
+using Trel.GameLevels;
 using Trel.GameModes;
 using Trel.GameState;
 using Trel.Orin;
@@ -32,7 +33,7 @@ public sealed class PanelTests
     {
         using var game = TestGame.Start(Levels.OneStage(moves: budget), tune: settings => settings.movesAmountForDanger = 3);
         game.OpenPanel();
-        Assert.Equal("Set Moves to 4", game.TextOf("Set Moves"));
+        Assert.Equal("Set Moves to 4", game.Only<CheatsWindow>().movesText.Text);
 
         game.Click("Set Moves");
         game.Run(1);
@@ -59,7 +60,7 @@ public sealed class PanelTests
 
         Assert.False(attempt.Exists());
         Assert.Equal((index, 3, shown, 0), RecordOf(game));
-        Assert.Equal($"Level {shown}", game.TextOf("Level"));
+        Assert.Equal($"Level {shown}", HudLevel(game));
     }
 
     [Theory]
@@ -85,7 +86,7 @@ public sealed class PanelTests
 
         game.Cheat("Reset levels", "Progress");
 
-        Assert.Equal(((0, 0, 1, 0), "Level 1"), (RecordOf(game), game.TextOf("Level")));
+        Assert.Equal(((0, 0, 1, 0), "Level 1"), (RecordOf(game), HudLevel(game)));
     }
 
     [Fact]
@@ -149,9 +150,12 @@ public sealed class PanelTests
         var game = TestGame.Start(Levels.OneStage());
         var list = GameModeProvider.Instance.CurrentGameMode.levelsContainer;
         list.gameLevels = [.. Enumerable.Repeat(list.gameLevels[0], 20)];
-        game.Progress._currentLevelData = new() { _levelIndex = 4, _highestLevelIndex = 3, _shownLevelIndex = 5, _timesLostInLevel = 2 };
+        game.Progress._currentLevelData =
+            new() { _levelIndex = 4, _highestLevelIndex = 3, _shownLevelIndex = 5, _timesLostInLevel = 2 };
         return game;
     }
+
+    private static string HudLevel(TestGame game) => game.Only<LevelDisplay>().Node.Require<Label>().Text;
 
     private static (int Index, int Highest, int Shown, int Losses) RecordOf(TestGame game) => (
         game.Progress.LevelIndex, game.Progress.HighestLevelIndex, game.Progress.ShownLevelIndex,

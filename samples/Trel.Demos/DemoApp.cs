@@ -7,10 +7,13 @@ public static class DemoApp
 {
     public static IReadOnlyList<Demo> Catalogue { get; } =
     [
-        Bubbles.BubblesScene.Demo,
-        Aids.StatusBarScene.Demo,
         Aids.CurrencyScene.Demo,
         Aids.ProgressScene.Demo,
+        Aids.StatusBarScene.Demo,
+        Behaviours.BehavioursScene.Demo,
+        Bubbles.BubblesScene.Demo,
+        Themes.ThemesScene.Demo,
+        Tweens.TweensScene.Demo,
     ];
 
     /// <summary>The demo of that name, if there is one.</summary>

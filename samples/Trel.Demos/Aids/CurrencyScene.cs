@@ -28,8 +28,9 @@ public static class CurrencyScene
         {
             var buttons = hud.Child($"By {amount}").At(0, 70 - 200 * row);
             var adjuster = buttons.Add(new CurrencyAdjusterTest { amount = amount });
-            buttons.Child($"-{amount}").Sized(460, 160).At(-250, 0).TextButton($"-{amount}", Palette.Red, adjuster.RemoveCurrency);
-            buttons.Child($"+{amount}").Sized(460, 160).At(250, 0).TextButton($"+{amount}", Palette.Green, adjuster.AddCurrency);
+            var (spend, earn) = ($"-{amount}", $"+{amount}");
+            buttons.Child(spend).Sized(460, 160).At(-250, 0).TextButton(spend, Palette.Red, adjuster.RemoveCurrency);
+            buttons.Child(earn).Sized(460, 160).At(250, 0).TextButton(earn, Palette.Green, adjuster.AddCurrency);
         }
     }
 }

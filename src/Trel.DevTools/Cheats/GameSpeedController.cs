@@ -2,7 +2,7 @@ using Trel.DebugsController;
 using Trel.Engine;
 using Trel.Orin.Pause;
 
-/// <summary>Sets how fast the game runs: Up for faster, Down for slower, Right for normal. The speed outlives the scene.</summary>
+/// <summary>Sets the game's speed: Up for faster, Down for slower, Right for normal. It outlives the scene.</summary>
 public sealed class GameSpeedController : SceneSingleton<GameSpeedController>
 {
     public const float Step = 0.1f;

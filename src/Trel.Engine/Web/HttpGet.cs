@@ -67,7 +67,8 @@ public sealed class HttpGet : IDisposable
     private static HttpResult KindOf(Exception failure) => failure switch
     {
         HttpRequestException { StatusCode: not null } => HttpResult.ProtocolError,
-        HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException => HttpResult.ConnectionError,
+        HttpRequestException or IOException => HttpResult.ConnectionError,
+        OperationCanceledException or ObjectDisposedException => HttpResult.ConnectionError,
         _ => HttpResult.DataProcessingError,
     };
 

@@ -4,7 +4,7 @@ using Trel.Cheats;
 using Trel.Engine;
 using static Trel.Cheats.CheatManager;
 
-/// <summary>The game scene's ways into the cheats: hidden corners for testers, and a button and keys in a development build.</summary>
+/// <summary>The ways into the cheats: hidden corners for testers, and a button and keys in a development build.</summary>
 public static class CheatEntrances
 {
     /// <summary>Within the margin that the HUD leaves.</summary>
@@ -22,7 +22,8 @@ public static class CheatEntrances
             delayBeforeReset = 2,
             // A tap in a bottom corner also reaches the board, where it could cost a move.
             correctOrder = [ButtonID.TopLeft, ButtonID.TopRight, ButtonID.TopRight, ButtonID.TopLeft],
-            visibleButton = canvas.Child("Open cheats").Sized(112, 118).At(Anchor.TopLeft, Hud.Margin, -224, pivot: Anchor.TopLeft)
+            visibleButton = canvas.Child("Open cheats").Sized(112, 118)
+                .At(Anchor.TopLeft, Hud.Margin, -224, pivot: Anchor.TopLeft)
                 .IconButton("wrench", Palette.Grey, iconSize: 66).Clicking(),
             bottomLeftButton = Corner(corners, Anchor.BottomLeft),
             topLeftButton = Corner(corners, Anchor.TopLeft),

@@ -10,7 +10,8 @@ using Trel.UI.Windows;
 
 public sealed class AnyMomentTests
 {
-    private static readonly string[] Moments = ["intro", "play", "pause", "climb", "revive screen", "celebration", "won", "failed"];
+    private static readonly string[] Moments =
+        ["intro", "play", "pause", "climb", "revive screen", "celebration", "won", "failed"];
 
     private static readonly string[] Cheats =
     [

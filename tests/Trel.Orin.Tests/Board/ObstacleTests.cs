@@ -1,6 +1,7 @@
 namespace Trel.Orin.Tests;
 
 using Trel.Engine;
+using Trel.Orin.Content;
 using static TestGame;
 
 public sealed class ObstacleTests
@@ -17,7 +18,7 @@ public sealed class ObstacleTests
 
         // At a slant, where the physics alone would let it slide on.
         holder.rig.Velocity = new Vector2(0.8f, 2);
-        game.RunUntil(() => holder.rig.Velocity != new Vector2(0.8f, 2));
+        game.RunUntil(() => holder.rig.Velocity.Y < 1.5f);
 
         Assert.Equal(Vector2.Zero, holder.rig.Velocity);
     }
@@ -115,7 +116,7 @@ public sealed class ObstacleTests
         var holder = game.Place("rr");
         var ball = Template.Of(() =>
         {
-            var node = new Node("Spike ball");
+            var node = new Node("Spike ball") { Layer = Layers.Holders };
             node.Add(new CircleShape { Radius = 0.6f, IsTrigger = true });
             return node.Add(new SpikeBall { rig = node.Add<Body>(), coll = node.Add(new CircleShape { Radius = 0.2f }) });
         }).Instantiate(new Vector3(0, -3, 0));

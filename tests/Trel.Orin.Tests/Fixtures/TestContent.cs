@@ -36,8 +36,11 @@ public static class TestContent
     public static void Tune(GameplaySettings settings, bool spawns)
     {
         (settings.delayBeforeCameraStartMove, settings.cameraStartMoveDuration) = (0, 0);
-        (settings.maxPiecesAllowed, settings.movesAmountForDanger) = (spawns ? 50 : 0, 10);
         (settings.rewardSettings, settings.costSettings) = (new RewardSettingsSO(), new CostSettingsSO());
+        settings.movesAmountForDanger = 10;
+
+        // A placed holder that pops takes the spawner's load below 0, so a budget of 0 would not keep the board empty.
+        settings.maxPiecesAllowed = spawns ? 50 : int.MinValue;
     }
 
     private static ContentFolder WithLayout(this ContentFolder folder, string name, string fields) =>

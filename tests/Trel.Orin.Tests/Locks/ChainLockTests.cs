@@ -106,6 +106,8 @@ public sealed class ChainLockTests
     public void The_progress_sound_is_thinned_out_and_rises_in_pitch_until_there_is_a_pause()
     {
         using var game = Start(Levels.OneStage(), tune: settings => settings.lockProgressionPitchAdjustment = 0.25f);
+        var sound = game.Only<LockProgressionSoundManager>();
+        (sound.minDelayBeforePlays, sound.delayBeforeResetPitch) = (0.1f, 1);
 
         foreach (var wait in (float[])[0.5f, 0, 0.2f, 0.05f, 0.2f, 1.1f])
         {

@@ -1,0 +1,105 @@
+namespace Trel.Orin.Tests;
+
+using Trel.Engine;
+using Trel.GameState;
+
+public sealed class OutcomeTests
+{
+    [Fact]
+    public void A_revive_restores_the_budget_and_refills_the_board()
+    {
+        using var game = TestGame.Start(Levels.TwoStages(Levels.Endless, moves: 1), coins: 250, spawns: true);
+        game.Run(5);
+        var (row, old) = (game.Only<StagesUiController>(), game.Holders);
+        game.Tap(old[0]);
+        game.RunUntil(() => game.State == GameState.Lose);
+        var offer = game.Only<OrinReviveScreenWindow>();
+        Assert.Equal((false, offer.stagesRoot), (game.InputEnabled, row.layoutGroup.Parent));
+
+        game.Choose("Revive");
+        offer.Revive();
+        game.RunUntil(() => game.Holders.Count == 10 && game.InputEnabled);
+
+        Assert.Equal((1, 150, row.stagesParent), (game.Moves, game.Coins, row.layoutGroup.Parent));
+        Assert.DoesNotContain(old, holder => holder.Exists());
+    }
+
+    [Theory]
+    [InlineData(99, GameState.Lose, 99)]
+    [InlineData(100, GameState.Play, 0)]
+    public void A_revive_needs_its_full_price(int coins, GameState state, int coinsLeft)
+    {
+        using var game = TestGame.Start(Levels.OneStage(moves: 1), coins);
+        game.Lose();
+
+        game.Choose("Revive");
+
+        Assert.Equal((state, coinsLeft), (game.State, game.Coins));
+    }
+
+    [Theory]
+    [InlineData(1, "Revive", GameState.Win, 25)]
+    [InlineData(1, "Skip", GameState.Lose, 110)]
+    [InlineData(2, "Revive", GameState.Play, 0)]
+    [InlineData(2, "Skip", GameState.Lose, 110)]
+    public void A_chain_that_gives_way_under_the_revive_screen_counts_after_a_revive_and_never_after_a_skip(
+        int stages, string choice, GameState outcome, int coins)
+    {
+        using var game = TestGame.Start(
+            Levels.Of([.. Enumerable.Repeat(Levels.Stage(Levels.Lock(1, "red")), stages)], moves: 1),
+            coins: 100,
+            tune: settings => settings.projectileMoveDuration = 5);
+        game.Pop("r");
+        game.RunUntil(() => game.Locks.Count == 0);
+        game.Run(8);
+        Assert.Equal((GameState.Lose, 0, 100), (game.State, game.Stages.stageIndex, game.Coins));
+
+        game.Settings.maxPiecesAllowed = 5;
+        game.Choose(choice);
+        game.Run(10);
+
+        var goesOn = outcome == GameState.Play;
+        Assert.Equal((outcome, coins), (game.State, game.Coins));
+        Assert.Equal(goesOn ? (1, 11, 1) : (0, game.Moves, 0), (game.Stages.stageIndex, game.Moves, game.Holders.Count));
+        Assert.Equal(goesOn ? 0 : 1, game.All<ResultWindow>().Count);
+    }
+
+    [Theory]
+    [InlineData(true, GameState.Win, 25)]
+    [InlineData(false, GameState.Lose, 10)]
+    public void The_first_outcome_of_an_attempt_is_its_only_one(bool wins, GameState outcome, int coins)
+    {
+        using var game = TestGame.Start(Levels.OneStage(moves: 1));
+        game.Lose();
+
+        Action[] outcomes = [game.Manager.LevelCompleted, game.Manager.LevelFailed, game.Manager.LevelCompleted, game.Manager.Revive];
+        Array.ForEach(outcomes[(wins ? 0 : 1)..], end => end());
+        game.Run(2);
+
+        Assert.Equal((outcome, coins, false), (game.State, game.Coins, game.Has<OrinReviveScreenWindow>()));
+        Assert.Single(game.All<ResultWindow>());
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.1f)]
+    [InlineData(0.1f, 12)]
+    [InlineData(30, 0.1f)]
+    public void The_win_comes_although_the_last_lock_breaks_during_another_tap(float pull, float pop)
+    {
+        using var game = TestGame.Start(Levels.OneStage(Levels.Lock(1, "red")));
+        game.Pop("r");
+        (game.Settings.scaleDuration, game.Settings.explosionDuration) = (pull, pop);
+        var cluster = game.PlaceCluster("bbb", holders: 4);
+        var pieces = cluster.SelectMany(holder => holder.GetAllPieces()).ToList();
+        game.Tap(cluster[1]);
+        game.RunUntil(() => game.State == GameState.EndOfLevel);
+        Assert.True(cluster[1].Exists());
+
+        game.RunUntil(() => game.State == GameState.Win);
+        game.Run(15);
+
+        Assert.Equal((25, 0), (game.Coins, game.Holders.Count));
+        Assert.Equal(pieces.Count, game.DrainPool('b').Count(pieces.Contains));
+        Assert.Single(game.PitchesOf(game.Settings.soundSettings.winSound));
+    }
+}

@@ -1,0 +1,11 @@
+using Trel.Benchmarks;
+
+return args switch
+{
+    [] => Report.Print(json: false),
+    ["--json"] => Report.Print(json: true),
+    [BlankWindow.Command] => BlankWindow.Show(),
+    [WindowPlay.Command] => WindowPlay.Run(),
+    [HeadlessPlay.Command] => HeadlessPlay.Run(),
+    _ => Report.Usage(),
+};

@@ -6,6 +6,7 @@ using Trel.GameModes;
 using Trel.GameState;
 using Trel.Onboarding;
 using Trel.Orin.Content;
+using Trel.Sounds;
 
 /// <summary>The whole game, headless, on a level of the test's own. An error in its log fails the test when it is disposed.</summary>
 public sealed partial class TestGame : HeadlessHost, IDisposable
@@ -56,7 +57,7 @@ public sealed partial class TestGame : HeadlessHost, IDisposable
     }
 
     /// <summary>The speeds at which a sound has been played, which are its pitches.</summary>
-    public IEnumerable<float> PitchesOf(Sounds.AudioSettingsSO sound) =>
+    public IEnumerable<float> PitchesOf(AudioSettingsSO sound) =>
         ((RecordedSpeakers)platform.Speakers).Played.Where(play => play.Clip == sound.audioClip).Select(play => play.Rate);
 
     public T Only<T>() where T : class => Assert.Single(All<T>());

@@ -91,7 +91,7 @@ public sealed class OutcomeTests
         var settings = game.Settings;
         (settings.delayBeforePop, settings.eol_delayBetweenPops, settings.delayBeforeDestroyPieceHolder_EOL) = (2, 0.3f, 12);
         game.Pop("r");
-        (settings.scaleDuration, settings.explosionDuration) = (pull, pop);
+        (settings.scaleDuration, settings.explosionDuration, settings.delayBeforeDestroyPieceHolder_Empty) = (pull, pop, 1.5f);
         var cluster = game.PlaceCluster("bbb", holders: 4);
         var (holders, pieces) = (game.All<PieceHolder>().Count, cluster.SelectMany(holder => holder.GetAllPieces()).ToList());
         game.Tap(cluster[1]);

@@ -85,7 +85,7 @@ public sealed class OutcomeTests
     [InlineData(0.1f, 0.1f)]
     [InlineData(0.1f, 20)]
     [InlineData(30, 0.1f)]
-    public void The_win_comes_and_each_holder_pops_once_when_the_last_lock_breaks_during_another_tap(float pull, float pop)
+    public void The_win_comes_and_each_holder_pops_once_when_the_last_lock_breaks_during_a_tap(float pull, float pop)
     {
         using var game = TestGame.Start(Levels.OneStage(Levels.Lock(1, "red")));
         var settings = game.Settings;

@@ -8,7 +8,7 @@ using Trel.Onboarding;
 using Trel.Orin.Content;
 using Trel.Sounds;
 
-/// <summary>The whole game, headless, on a level of the test's own. An error in its log fails the test when it is disposed.</summary>
+/// <summary>The whole game, headless, on a level of the test's own. An error in its log fails the test at its end.</summary>
 public sealed partial class TestGame : HeadlessHost, IDisposable
 {
     private readonly Platform platform;
@@ -110,7 +110,8 @@ public sealed partial class TestGame : HeadlessHost, IDisposable
     private static void KeepTutorial(Type? kind)
     {
         var tutorials = GameModeProvider.Instance.CurrentSettings.Require<OnboardingsDataContainer>();
-        tutorials.AllOnboardingDatas = Array.FindAll(tutorials.AllOnboardingDatas, data => data.OnboardingBehaviour.GetType() == kind);
+        tutorials.AllOnboardingDatas =
+            Array.FindAll(tutorials.AllOnboardingDatas, data => data.OnboardingBehaviour.GetType() == kind);
         foreach (var data in tutorials.AllOnboardingDatas)
             data.IsLevelSpecific = false;
     }

@@ -72,7 +72,8 @@ public sealed class OutcomeTests
         using var game = TestGame.Start(Levels.OneStage(moves: 1));
         game.Lose();
 
-        Action[] outcomes = [game.Manager.LevelCompleted, game.Manager.LevelFailed, game.Manager.LevelCompleted, game.Manager.Revive];
+        var manager = game.Manager;
+        Action[] outcomes = [manager.LevelCompleted, manager.LevelFailed, manager.LevelCompleted, manager.Revive];
         Array.ForEach(outcomes[(wins ? 0 : 1)..], end => end());
         game.Run(2);
 

@@ -26,12 +26,15 @@ internal static class DrawQueue
     }
 
     /// <summary>The topmost visual that takes the pointer at a point of the screen.</summary>
-    public static Visual? Pick(Vector2 point)
+    /// <param name="shieldsOnly">Whether to pass over the canvases that leave the world its presses.</param>
+    public static Visual? Pick(Vector2 point, bool shieldsOnly = false)
     {
         var order = Collect(picking: true);
         for (var i = order.Length - 1; i >= 0; i--)
         {
             var (visual, state) = Entries[order[i].Index];
+            if (shieldsOnly && state.Canvas is { ShieldsWorld: false })
+                continue;
             if (state.TakesPointer && state.Clip.Contains(point)
                 && Matrix3x2.Invert(state.Transform, out var toLocal) && visual.Covers(Vector2.Transform(point, toLocal)))
             {

@@ -1,6 +1,5 @@
 namespace Trel.Orin.Tests;
 
-using System.Reflection;
 using Trel.Engine;
 using Trel.Events;
 using Trel.GameState;
@@ -35,6 +34,7 @@ public sealed class InterruptionTests
         Assert.Equal((GameState.Play, 1, 1, 0), (game.State, game.Moves, game.Locks[0].amountLeft, game.Stages.stageIndex));
         Assert.Equal((coins, events + 1, false), (game.Coins, game.Analytics.Count, game.InputEnabled));
         Assert.Equal((1, Vector3.Zero), (Clock.TimeScale, game.Stages.movingParent.Position));
+        Assert.DoesNotContain(game.All<StageUI>().Skip(1), marker => marker.anim?.GetBool("Active") == true);
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class InterruptionTests
 
     private static List<Delegate> Listeners() =>
     [
-        .. typeof(CoreEvents).GetFields().Concat<FieldInfo>(typeof(GameplayEvents).GetFields())
+        .. typeof(CoreEvents).GetFields().Concat(typeof(GameplayEvents).GetFields())
             .SelectMany(hub => (hub.GetValue(null) as Delegate)?.GetInvocationList() ?? []),
     ];
 

@@ -72,7 +72,8 @@ public sealed class OutcomeTests
         using var game = TestGame.Start(Levels.OneStage(moves: 1));
         game.Lose();
 
-        Action[] outcomes = [game.Manager.LevelCompleted, game.Manager.LevelFailed, game.Manager.LevelCompleted, game.Manager.Revive];
+        var manager = game.Manager;
+        Action[] outcomes = [manager.LevelCompleted, manager.LevelFailed, manager.LevelCompleted, manager.Revive];
         Array.ForEach(outcomes[(wins ? 0 : 1)..], end => end());
         game.Run(2);
 
@@ -80,26 +81,31 @@ public sealed class OutcomeTests
         Assert.Single(game.All<ResultWindow>());
     }
 
+    // When its turn comes, the tapped holder is gone, is popping already, or is still pulling.
     [Theory]
     [InlineData(0.1f, 0.1f)]
-    [InlineData(0.1f, 12)]
+    [InlineData(0.1f, 20)]
     [InlineData(30, 0.1f)]
-    public void The_win_comes_although_the_last_lock_breaks_during_another_tap(float pull, float pop)
+    public void The_win_comes_and_each_holder_pops_once_when_the_last_lock_breaks_during_a_tap(float pull, float pop)
     {
         using var game = TestGame.Start(Levels.OneStage(Levels.Lock(1, "red")));
+        var settings = game.Settings;
+        (settings.delayBeforePop, settings.eol_delayBetweenPops, settings.delayBeforeDestroyPieceHolder_EOL) = (2, 0.3f, 12);
         game.Pop("r");
-        (game.Settings.scaleDuration, game.Settings.explosionDuration) = (pull, pop);
+        (settings.scaleDuration, settings.explosionDuration, settings.delayBeforeDestroyPieceHolder_Empty) = (pull, pop, 1.5f);
         var cluster = game.PlaceCluster("bbb", holders: 4);
-        var pieces = cluster.SelectMany(holder => holder.GetAllPieces()).ToList();
+        var (holders, pieces) = (game.All<PieceHolder>().Count, cluster.SelectMany(holder => holder.GetAllPieces()).ToList());
         game.Tap(cluster[1]);
         game.RunUntil(() => game.State == GameState.EndOfLevel);
         Assert.True(cluster[1].Exists());
 
-        game.RunUntil(() => game.State == GameState.Win);
-        game.Run(15);
+        var celebration = game.TimeUntil(() => game.State == GameState.Win);
+        game.Run(20);
 
-        Assert.Equal((25, 0), (game.Coins, game.Holders.Count));
+        var pitches = game.PitchesOf(settings.soundSettings.popSound).Skip(1).ToList();
+        var turns = 1 + pitches.Count(pitch => pitch > 1.1f);
+        Assert.InRange(celebration, 2, 2 + turns * 0.32f);
+        Assert.Equal((25, 0, holders), (game.Coins, game.Holders.Count, pitches.Count));
         Assert.Equal(pieces.Count, game.DrainPool('b').Count(pieces.Contains));
-        Assert.Single(game.PitchesOf(game.Settings.soundSettings.winSound));
     }
 }

@@ -125,8 +125,8 @@ public sealed class ProgressTests
         [
             new Started("1"), new Finished("1", Won: false, 0),
             new Started("1"), new Custom("Revive:Level_1"),
-            new Custom("Moves:Level_1:Amount_2"), new Custom("TimePlayed:Level_1:Minutes_2:Seconds_5"), new Finished("1", Won: true, 0),
-            new Started("2"),
+            new Custom("Moves:Level_1:Amount_2"), new Custom("TimePlayed:Level_1:Minutes_2:Seconds_5"),
+            new Finished("1", Won: true, 0), new Started("2"),
         ];
         Assert.Equal(expected, game.Analytics);
         Assert.Equal(0, game.Progress._currentLevelData._timesLostInLevel);

@@ -65,6 +65,6 @@ public sealed class PoolTests
         Assert.Equal(fresh, reused);
 
         static List<(double Size, float Alpha)> Looks(Piece piece) =>
-            [.. piece.Node.GetAllInTree<SpriteRenderer>().Select(sprite => (Math.Round(sprite.Node.Pose.Scale.X, 1), sprite.Color.A))];
+            [.. piece.Node.GetAllInTree<SpriteRenderer>().Select(art => (Math.Round(art.Node.Pose.Scale.X, 1), art.Color.A))];
     }
 }

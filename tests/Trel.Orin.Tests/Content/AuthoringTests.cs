@@ -17,7 +17,11 @@ public sealed class AuthoringTests
         using var host = new HeadlessHost();
         var settings = new LockGenerationSettingsData
         {
-            possibleLockTypes = [new() { lockType = new NormalLockData() }, new() { lockType = new SwitchingTargetLockData(), weight = 1 }],
+            possibleLockTypes =
+            [
+                new() { lockType = new NormalLockData() },
+                new() { lockType = new SwitchingTargetLockData(), weight = 1 },
+            ],
         };
 
         Assert.Equal([LockType.Normal, LockType.SwitchColor], Draws(() => settings.GetLock(isSecondLock: false)?.type));
@@ -43,7 +47,7 @@ public sealed class AuthoringTests
         using var game = TestGame.Start(Levels.OneStage());
         var stages = new StagesSettingsContainerSO
         {
-            allGroups = [new() { matchingStages = [Layout(StageType.Onboarding), Layout(StageType.Wind), Layout(StageType.Gates)] }],
+            allGroups = [new() { matchingStages = [Of(StageType.Onboarding), Of(StageType.Wind), Of(StageType.Gates)] }],
         };
 
         Assert.Equal([StageType.Gates, StageType.Wind], Draws(() => TypeDrawnFor(StageDifficulty.Hard, StageType.Random)));
@@ -52,8 +56,9 @@ public sealed class AuthoringTests
         Assert.Equal(["Failed to get StageSettingsSO with difficulty Hard and type Wind"], game.Errors);
         game.ClearLog();
 
-        StageSettingsSO Layout(StageType type) => new() { stagePrefab = game.Stages.currentStage, stageType = type };
-        StageType? TypeDrawnFor(StageDifficulty level, StageType type) => stages.GetRandomByDifficultyAndType(level, type)?.stageType;
+        StageSettingsSO Of(StageType type) => new() { stagePrefab = game.Stages.currentStage, stageType = type };
+        StageType? TypeDrawnFor(StageDifficulty level, StageType type) =>
+            stages.GetRandomByDifficultyAndType(level, type)?.stageType;
     }
 
     private static IEnumerable<T> Draws<T>(Func<T> draw) => Enumerable.Range(0, 50).Select(_ => draw()).Distinct().Order();

@@ -9,7 +9,8 @@ public static class Levels
     public static string OneStage(string? locks = null, int moves = 50, string layout = "open") =>
         Of([Stage(locks, layout)], moves);
 
-    public static string TwoStages(string first, string? second = null, int moves = 50) => Of([Stage(first), Stage(second)], moves);
+    public static string TwoStages(string first, string? second = null, int moves = 50) =>
+        Of([Stage(first), Stage(second)], moves);
 
     /// <param name="moves">Below 0 for no limit.</param>
     public static string Of(string[] stages, int moves = 50, int colours = 4, int twoColourChance = 0) => $$"""

@@ -27,7 +27,8 @@ public sealed partial class TestGame
         var template = Manager.Level.pieceHoldersPool.pieceHoldersPrefabs[0];
         var cell = template.size * template.Node.LocalScale.X + 0.02f;
         var stage = Stages.currentStage;
-        var holder = template.Instantiate(stage.Node.Position + new Vector3(column * cell, row * cell - 1, 0), stage.pieceHolders);
+        var place = stage.Node.Position + new Vector3(column * cell, row * cell - 1, 0);
+        var holder = template.Instantiate(place, stage.pieceHolders);
         holder.rig.GravityScale = 0;
         foreach (var spare in holder.slots[pieces.Length..])
         {

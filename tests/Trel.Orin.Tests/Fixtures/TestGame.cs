@@ -6,8 +6,9 @@ using Trel.GameModes;
 using Trel.GameState;
 using Trel.Onboarding;
 using Trel.Orin.Content;
+using Trel.Sounds;
 
-/// <summary>The whole game, headless, on a level of the test's own. An error in its log fails the test when it is disposed.</summary>
+/// <summary>The whole game, headless, on a level of the test's own. An error in its log fails the test at its end.</summary>
 public sealed partial class TestGame : HeadlessHost, IDisposable
 {
     private readonly Platform platform;
@@ -57,7 +58,7 @@ public sealed partial class TestGame : HeadlessHost, IDisposable
     }
 
     /// <summary>The speeds at which a sound has been played, which are its pitches.</summary>
-    public IEnumerable<float> PitchesOf(Sounds.AudioSettingsSO sound) =>
+    public IEnumerable<float> PitchesOf(AudioSettingsSO sound) =>
         ((RecordedSpeakers)platform.Speakers).Played.Where(play => play.Clip == sound.audioClip).Select(play => play.Rate);
 
     public T Only<T>() where T : class => Assert.Single(All<T>());
@@ -110,7 +111,8 @@ public sealed partial class TestGame : HeadlessHost, IDisposable
     private static void KeepTutorial(Type? kind)
     {
         var tutorials = GameModeProvider.Instance.CurrentSettings.Require<OnboardingsDataContainer>();
-        tutorials.AllOnboardingDatas = Array.FindAll(tutorials.AllOnboardingDatas, data => data.OnboardingBehaviour.GetType() == kind);
+        tutorials.AllOnboardingDatas =
+            Array.FindAll(tutorials.AllOnboardingDatas, data => data.OnboardingBehaviour.GetType() == kind);
         foreach (var data in tutorials.AllOnboardingDatas)
             data.IsLevelSpecific = false;
     }

@@ -2,7 +2,7 @@ using Trel.Demos;
 using Trel.Engine.Desktop;
 
 if (args is [var name] && DemoApp.Find(name) is { } demo)
-    return DesktopHost.Run(demo);
+    return DesktopHost.Run(() => demo);
 
 Console.WriteLine("Name one of these scenes to open it:");
 foreach (var (scene, summary, _) in DemoApp.Catalogue)

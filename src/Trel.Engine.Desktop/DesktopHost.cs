@@ -6,10 +6,14 @@ public static class DesktopHost
     private const int Failure = 1;
 
     /// <summary>Plays until the window is closed or the process is told to end, and answers the exit code.</summary>
-    public static int Run(App app, DesktopOptions? options = null)
+    /// <param name="create">Runs on another thread while the graphics driver loads. What it throws is thrown from here.</param>
+    public static int Run(Func<App> create, DesktopOptions? options = null)
     {
+        var creation = Task.Run(create);
         using var quitRequests = new QuitRequests();
-        if (Display.Connect() is { } problem)
+        var problem = Display.Connect();
+        var app = creation.GetAwaiter().GetResult();
+        if (problem is not null)
             return Fail(problem);
 
         try

@@ -3,7 +3,7 @@ using Trel.Orin.Content;
 
 try
 {
-    return DesktopHost.Run(OrinApp.Create());
+    return DesktopHost.Run(static () => OrinApp.Create());
 }
 catch (ContentException exception)
 {

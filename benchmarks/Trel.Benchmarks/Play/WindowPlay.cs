@@ -25,7 +25,7 @@ internal static class WindowPlay
     {
         var (board, frameMs, allocated) = (new BusyBoard(seed: 1), new double[End + 1], new long[End + 1]);
         var (frame, drawCalls) = (0, 0);
-        var exitCode = DesktopHost.Run(BusyBoard.CreateApp(), new DesktopOptions
+        var exitCode = DesktopHost.Run(BusyBoard.CreateApp, new DesktopOptions
         {
             Platform = static real => real with { Seed = 1, Files = new MemoryFileSystem() },
             WindowSize = VirtualScreen.WindowSize,

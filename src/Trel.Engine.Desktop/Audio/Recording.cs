@@ -15,7 +15,10 @@ internal sealed record Recording(short[] Samples, int SampleRate)
             return null;
         }
 
-        var bytes = File.ReadAllBytes(file).AsSpan(header.Data);
-        return new Recording([.. MemoryMarshal.Cast<byte, short>(bytes)], header.SampleRate);
+        using var stream = File.OpenRead(file);
+        (stream.Position, var size) = header.Data.GetOffsetAndLength((int)stream.Length);
+        var samples = new short[size / sizeof(short)];
+        stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return new Recording(samples, header.SampleRate);
     }
 }

@@ -24,8 +24,12 @@ internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable
         glyphs.BeginFrame();
 
         device.Viewport = new Viewport(window);
-        device.Clear(Premultiplied(Bars, Blend.Normal));
-        Paint(glyphs.Solid, Matrix3x2.CreateScale(Screen.Size), background);
+
+        // Clearing is far cheaper than painting over the whole picture, where the processor has to do the drawing.
+        var hasBars = letterbox.Pixels != window;
+        device.Clear(Premultiplied(hasBars ? Bars : background, Blend.Normal));
+        if (hasBars)
+            Paint(glyphs.Solid, Matrix3x2.CreateScale(Screen.Size), background);
     }
 
     public void Clip(in Rect area) => clip = letterbox.ToWindow(area);

@@ -1,5 +1,6 @@
 namespace Trel.Engine.Desktop;
 
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 /// <summary>How much of each pixel a shape covers, in rows from the top.</summary>
@@ -16,7 +17,8 @@ internal readonly record struct Coverage(byte[] Values, int Width, int Height, i
         var (cone, stride) = Cone(radius, reach);
 
         // A cone is stamped on every pixel of the rim, as high as that pixel is covered, and the highest stamp counts.
-        var heights = new float[Values.Length + Vector<float>.Count];
+        var heights = ArrayPool<float>.Shared.Rent(Values.Length + Vector<float>.Count);
+        Array.Clear(heights);
         for (var at = 0; at < Values.Length; at++)
         {
             if (Values[at] == 0 || (Values[at - 1] & Values[at + 1] & Values[at - Width] & Values[at + Width]) == 255)
@@ -36,6 +38,7 @@ internal readonly record struct Coverage(byte[] Values, int Width, int Height, i
 
         for (var at = 0; at < Values.Length; at++)
             Values[at] = Math.Max(Values[at], (byte)(MathF.Min(heights[at], 1) * 255));
+        ArrayPool<float>.Shared.Return(heights);
     }
 
     // Rows are padded to whole vectors. The padding lies outside the radius, so it stamps nothing.

@@ -1,5 +1,6 @@
 namespace Trel.Engine.Desktop;
 
+using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
 
 /// <summary>The textures on which glyphs are laid side by side, on shelves of like height. They end with their device.</summary>
@@ -21,10 +22,11 @@ internal sealed class GlyphPages(GraphicsDevice device)
         if (place.Page == textures.Count)
             textures.Add(new Texture2D(device, Size, Size));
 
-        var pixels = new uint[shape.Values.Length];
-        for (var i = 0; i < pixels.Length; i++)
+        var pixels = ArrayPool<uint>.Shared.Rent(shape.Values.Length);
+        for (var i = 0; i < shape.Values.Length; i++)
             pixels[i] = shape.Values[i] * 0x01010101u;
-        textures[place.Page].SetData(0, new(place.X, place.Y, shape.Width, shape.Height), pixels, 0, pixels.Length);
+        textures[place.Page].SetData(0, new(place.X, place.Y, shape.Width, shape.Height), pixels, 0, shape.Values.Length);
+        ArrayPool<uint>.Shared.Return(pixels);
 
         var corner = new Vector2(place.X, place.Y);
         return (textures[place.Page], new Rect(corner / Size, (corner + new Vector2(shape.Width, shape.Height)) / Size));

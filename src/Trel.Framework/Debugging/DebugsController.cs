@@ -1,6 +1,7 @@
 namespace Trel.DebugsController;
 
 using Trel.Engine;
+using Trel.UI.RichText;
 
 /// <summary>The channel of the engine log that a message goes to.</summary>
 public enum DebugType
@@ -29,6 +30,13 @@ public static class DebugsController
     /// <summary>Takes an interpolated string, whose holes only a development build evaluates.</summary>
     public static void Send(ref DebugMessage message, DebugType type = DebugType.Normal) =>
         Send(message.ToStringAndClear(), type);
+
+    /// <inheritdoc cref="Send(ref DebugMessage, DebugType)"/>
+    public static void Send(ref DebugMessage message, Color color)
+    {
+        if (Device.IsDevelopmentBuild)
+            Send(message.ToStringAndClear().SetColor(color));
+    }
 
     /// <summary>Reports a reference that a recipe left empty.</summary>
     public static void MissingReference(string variableMissingReference) =>

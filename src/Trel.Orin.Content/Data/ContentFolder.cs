@@ -59,6 +59,22 @@ public sealed class ContentFolder
 
     private static bool IsIn(string folder, string path) => path.StartsWith($"{folder}/", StringComparison.Ordinal);
 
+    // The parser can check this itself, but loads the system's cryptography library to seed its hashes.
+    private static void RefuseRepeatedKeys(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var item in value.EnumerateArray())
+                RefuseRepeatedKeys(item);
+        }
+        else if (value.ValueKind == JsonValueKind.Object)
+        {
+            HashSet<string> keys = [];
+            foreach (var entry in value.EnumerateObject())
+                RefuseRepeatedKeys(keys.Add(entry.Name) ? entry.Value : throw new JsonException($"\"{entry.Name}\" is given twice."));
+        }
+    }
+
     private JsonDocument Parse(string path)
     {
         ReadOnlyMemory<byte> bytes = files.GetValueOrDefault(path)
@@ -69,7 +85,9 @@ public sealed class ContentFolder
         try
         {
             var text = bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes;
-            return JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            var document = JsonDocument.Parse(text);
+            RefuseRepeatedKeys(document.RootElement);
+            return document;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {

@@ -20,12 +20,10 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
         List<DatasByAmount> totals = [];
         foreach (var holder in LowestHolders().Where(static holder => !holder.ignoreSort))
         {
-            foreach (var (data, amount) in holder.GetDatasInsideByAmounts())
+            foreach (var slot in holder.slots)
             {
-                if (totals.Find(total => total.data == data) is { } known)
-                    known.amount += amount;
-                else
-                    totals.Add(new DatasByAmount { data = data, amount = amount });
+                if (slot.pieceInside is { } piece)
+                    TotalOf(piece.data, totals).amount++;
             }
         }
 
@@ -52,6 +50,18 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
         base.OnCreate();
         for (var i = 0; i < scansAmount; i++)
             scanPositions.Add(float.Lerp(leftBorder.Position.X, rightBorder.Position.X, i / MathF.Max(1, scansAmount - 1)));
+    }
+
+    private static DatasByAmount TotalOf(PieceData data, List<DatasByAmount> totals)
+    {
+        foreach (var total in totals)
+        {
+            if (total.data == data)
+                return total;
+        }
+
+        totals.Add(new DatasByAmount { data = data });
+        return totals[^1];
     }
 
     private IEnumerable<PieceHolder> LowestHolders() =>

@@ -2,7 +2,6 @@ namespace Trel.Orin;
 
 using Trel.DebugsController;
 using Trel.Engine;
-using Trel.UI.RichText;
 
 // How a new holder gets its pieces.
 public sealed partial class PieceHolder
@@ -13,7 +12,7 @@ public sealed partial class PieceHolder
     public void GeneratePieces()
     {
         var count = Shorthand.Passes(OrinLevelManager.Current.Level.twoColorsProbability) ? 2 : 1;
-        DebugsController.Send($"Generated piece can have {count} types of PieceDatas".SetColor(Color.Blue));
+        DebugsController.Send($"Generated piece can have {count} types of PieceDatas", Color.Blue);
 
         var chosen = RigForLocks(count);
         if (chosen.Count < count)
@@ -30,7 +29,7 @@ public sealed partial class PieceHolder
         if (popular.Count == 0)
         {
             var random = PieceFactoryManager.Instance.GetAmountOfPossibleDatasWithExceptions(amount, alreadySelectedDatas);
-            DebugsController.Send($"There are no popular datas. Giving random {amount} piece datas".SetColor(Color.Yellow));
+            DebugsController.Send($"There are no popular datas. Giving random {amount} piece datas", Color.Yellow);
             alreadySelectedDatas.AddRange(random);
             return alreadySelectedDatas;
         }
@@ -56,7 +55,7 @@ public sealed partial class PieceHolder
 
         List<PieceData> chosen = [.. wanted.Take(count)];
         foreach (var colour in chosen)
-            DebugsController.Send($"Lock Color Rig passed! Added {colour.Name} to chosen colors".SetColor(Color.Blue));
+            DebugsController.Send($"Lock Color Rig passed! Added {colour.Name} to chosen colors", Color.Blue);
         return chosen;
     }
 
@@ -65,14 +64,14 @@ public sealed partial class PieceHolder
         if (!Shorthand.Passes(StagesController.Instance.currentStage.currentSettings.boardRigPercentage) || popular is null)
         {
             var other = PieceFactoryManager.Instance.GetPieceTypeDifferentThanList(chosen);
-            DebugsController.Send($"Added different data than popular data. Added data: {other}".SetColor(Color.Magenta));
+            DebugsController.Send($"Added different data than popular data. Added data: {other}", Color.Magenta);
             return other;
         }
 
         if (chosen.Contains(popular))
             return PieceFactoryManager.Instance.GetPieceTypeDifferentThanList(chosen);
 
-        DebugsController.Send($"Added popular data {popular} to possible PieceData inside generated piece".SetColor(Color.Green));
+        DebugsController.Send($"Added popular data {popular} to possible PieceData inside generated piece", Color.Green);
         return popular;
     }
 }

@@ -5,8 +5,8 @@ public sealed class TrailRenderer : Visual
 {
     private const int MostMarks = 32;
 
-    // Newest first.
-    private readonly List<(Vector2 Position, double Time)> marks = new(MostMarks + 1);
+    // Newest first. A frame leaves one at most, so few trails need room for all.
+    private readonly List<(Vector2 Position, double Time)> marks = new(MostMarks / 2);
 
     /// <summary>Its right-hand side is at the node.</summary>
     public required Sprite Sprite { get; set; }

@@ -87,6 +87,8 @@ public sealed partial class Body : IDrawModifier
         nodeMoved = false;
     }
 
+    internal override void OnMoved() => nodeMoved = true;
+
     internal override void Release()
     {
         if (native is null)
@@ -96,7 +98,6 @@ public sealed partial class Body : IDrawModifier
 
         Physics.Simulation.World.Remove(native);
         Physics.Simulation.Bodies.Remove(this);
-        Node.Moved -= MarkNodeMoved;
         (native, carrier, sweepTarget, sweepTurn, force, isUnderWay) = (null, null, null, 0, default, false);
     }
 
@@ -120,7 +121,6 @@ public sealed partial class Body : IDrawModifier
         {
             native = Physics.Simulation.World.CreateBody(Node.Position.XY().ToNative(), float.DegreesToRadians(Node.Angle), kind);
             Physics.Simulation.Bodies.Add(this);
-            Node.Moved += MarkNodeMoved;
             wasPushed = true;
         }
         else if (native.BodyType != kind)
@@ -138,8 +138,6 @@ public sealed partial class Body : IDrawModifier
 
     private static Quaternion Turned(float radians) =>
         radians == 0 ? Quaternion.Identity : Rotations.FromAngle(float.RadiansToDegrees(radians));
-
-    private void MarkNodeMoved() => nodeMoved = true;
 
     private void FollowNode()
     {

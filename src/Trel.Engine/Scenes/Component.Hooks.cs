@@ -50,6 +50,9 @@ public abstract partial class Component
     /// <summary>The node, or one above it, has a new parent.</summary>
     internal virtual void OnReparented() { }
 
+    /// <summary>The node, or one above it, has moved for the first time since its world pose was last read.</summary>
+    internal virtual void OnMoved() { }
+
     /// <summary>
     /// The recipe that made this component has ended. It runs for templates as well as for their instances, and is the
     /// place to fill fields from the node's other components.

@@ -2,7 +2,8 @@ namespace Trel.Engine;
 
 public sealed partial class Node
 {
-    private static readonly Stack<List<Component>> SpareLists = [];
+    private static readonly SpareLists<Component> ComponentLists = new();
+    private static readonly SpareLists<Node> NodeLists = new();
 
     private bool isDying;
 
@@ -29,27 +30,28 @@ public sealed partial class Node
     /// <summary>Destroys trees as one, so that every destruction hook can still reach all of them.</summary>
     internal static void DestroyTogether(ReadOnlySpan<Node> roots)
     {
-        List<Node> doomed = [];
+        var doomed = NodeLists.Borrow();
         foreach (var root in roots)
             root.Doom(doomed);
 
-        var affected = Borrow();
+        var affected = ComponentLists.Borrow();
         foreach (var node in doomed)
             affected.AddRange(node.components);
         foreach (var component in affected)
             component.Refresh();
         foreach (var component in affected)
             component.AnnounceDestruction();
-        Return(affected);
+        ComponentLists.Return(affected);
 
         foreach (var node in doomed)
             node.Bury();
+        NodeLists.Return(doomed);
     }
 
     /// <summary>Calls something on every component of the tree, in hierarchy order, however the calls change the tree.</summary>
     internal void Tell(Action<Component> message)
     {
-        var listeners = Borrow();
+        var listeners = ComponentLists.Borrow();
         CollectTree(listeners, includeInactive: true);
         foreach (var component in listeners)
         {
@@ -57,7 +59,7 @@ public sealed partial class Node
                 message(component);
         }
 
-        Return(listeners);
+        ComponentLists.Return(listeners);
     }
 
     internal void RefreshActivity()
@@ -78,14 +80,6 @@ public sealed partial class Node
         foreach (var child in children)
             child.SettleActivity();
         return true;
-    }
-
-    private static List<Component> Borrow() => SpareLists.TryPop(out var list) ? list : [];
-
-    private static void Return(List<Component> list)
-    {
-        list.Clear();
-        SpareLists.Push(list);
     }
 
     private void Doom(List<Node> doomed)

@@ -6,9 +6,6 @@ public sealed partial class Node
     private Pose world;
     private bool worldIsStale = true;
 
-    /// <summary>Raised when the node, or one above it, first moves after its world pose was last read.</summary>
-    internal event Action? Moved;
-
     /// <summary>
     /// The position relative to the parent; for a node with a <see cref="UiRect"/>, to its anchor in the parent.
     /// </summary>
@@ -123,7 +120,8 @@ public sealed partial class Node
         if (worldIsStale)
             return;
         worldIsStale = true;
-        Moved?.Invoke();
+        foreach (var component in components)
+            component.OnMoved();
         foreach (var child in children)
             child.MarkMoved();
     }

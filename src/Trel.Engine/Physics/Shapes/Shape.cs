@@ -55,6 +55,8 @@ public abstract class Shape : PhysicsPart
             Report(owner.Node, touch, other);
     }
 
+    internal override void OnMoved() => MarkChanged();
+
     internal override void Release()
     {
         Fixture?.Body.Remove(Fixture);
@@ -67,7 +69,6 @@ public abstract class Shape : PhysicsPart
     {
         base.OnEnable();
         Physics.Simulation.Shapes.Add(this);
-        Node.Moved += MarkChanged;
         if (IsTrigger)
             Physics.Simulation.Triggers.Add(this);
     }
@@ -76,7 +77,6 @@ public abstract class Shape : PhysicsPart
     {
         base.OnDisable();
         Physics.Simulation.Shapes.Remove(this);
-        Node.Moved -= MarkChanged;
         if (IsTrigger)
             Physics.Simulation.Triggers.Remove(this);
     }

@@ -6,25 +6,26 @@ using System.Runtime.CompilerServices;
 /// <summary>How much of each pixel a shape covers, in rows from the top.</summary>
 /// <param name="Left">Where its top left corner lies from the pen, in pixels to the right.</param>
 /// <param name="Top">The same, in pixels downwards.</param>
-internal readonly record struct Coverage(byte[] Values, int Width, int Height, int Left, int Top)
+internal readonly record struct Coverage(Memory<byte> Values, int Width, int Height, int Left, int Top)
 {
     /// <summary>Grows the shape by that many pixels on every side, with round corners and a smooth edge.</summary>
     /// <remarks>The shape must lie further than that from the borders.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Dilate(float radius)
     {
+        var values = Values.Span;
         var reach = (int)MathF.Ceiling(radius);
         var (cone, stride) = Cone(radius, reach);
 
         // A cone is stamped on every pixel of the rim, as high as that pixel is covered, and the highest stamp counts.
-        var heights = ArrayPool<float>.Shared.Rent(Values.Length + Vector<float>.Count);
+        var heights = ArrayPool<float>.Shared.Rent(values.Length + Vector<float>.Count);
         Array.Clear(heights);
-        for (var at = 0; at < Values.Length; at++)
+        for (var at = 0; at < values.Length; at++)
         {
-            if (Values[at] == 0 || (Values[at - 1] & Values[at + 1] & Values[at - Width] & Values[at + Width]) == 255)
+            if (values[at] == 0 || (values[at - 1] & values[at + 1] & values[at - Width] & values[at + Width]) == 255)
                 continue;
 
-            var lift = new Vector<float>(Values[at] / 255f);
+            var lift = new Vector<float>(values[at] / 255f);
             for (var row = 0; row <= 2 * reach; row++)
             {
                 var start = at + (row - reach) * Width - reach;
@@ -36,8 +37,8 @@ internal readonly record struct Coverage(byte[] Values, int Width, int Height, i
             }
         }
 
-        for (var at = 0; at < Values.Length; at++)
-            Values[at] = Math.Max(Values[at], (byte)(MathF.Min(heights[at], 1) * 255));
+        for (var at = 0; at < values.Length; at++)
+            values[at] = Math.Max(values[at], (byte)(MathF.Min(heights[at], 1) * 255));
         ArrayPool<float>.Shared.Return(heights);
     }
 

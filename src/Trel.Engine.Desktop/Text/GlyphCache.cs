@@ -79,7 +79,7 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
 
     private GlyphImage MakeSolid()
     {
-        var (texture, source) = pages.Add(new Coverage([255, 255, 255, 255], 2, 2, 0, 0));
+        var (texture, source) = pages.Add(new Coverage(new byte[] { 255, 255, 255, 255 }, 2, 2, 0, 0));
         return new GlyphImage(texture, new Rect(source.Centre, source.Centre), Rect.Unit);
     }
 

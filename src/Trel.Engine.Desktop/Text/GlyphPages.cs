@@ -22,10 +22,11 @@ internal sealed class GlyphPages(GraphicsDevice device)
         if (place.Page == textures.Count)
             textures.Add(new Texture2D(device, Size, Size));
 
-        var pixels = ArrayPool<uint>.Shared.Rent(shape.Values.Length);
-        for (var i = 0; i < shape.Values.Length; i++)
-            pixels[i] = shape.Values[i] * 0x01010101u;
-        textures[place.Page].SetData(0, new(place.X, place.Y, shape.Width, shape.Height), pixels, 0, shape.Values.Length);
+        var values = shape.Values.Span;
+        var pixels = ArrayPool<uint>.Shared.Rent(values.Length);
+        for (var i = 0; i < values.Length; i++)
+            pixels[i] = values[i] * 0x01010101u;
+        textures[place.Page].SetData(0, new(place.X, place.Y, shape.Width, shape.Height), pixels, 0, values.Length);
         ArrayPool<uint>.Shared.Return(pixels);
 
         var corner = new Vector2(place.X, place.Y);

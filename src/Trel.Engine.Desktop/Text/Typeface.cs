@@ -8,7 +8,10 @@ internal sealed class Typeface(string file) : IDisposable
     private readonly stbtt_fontinfo font =
         CreateFont(File.ReadAllBytes(file), 0) ?? throw new InvalidDataException($"\"{file}\" is not a TrueType font.");
 
+    private byte[] sheet = [];
+
     /// <summary>Draws a character, swollen by that many pixels, inside a clear border. A blank gives none.</summary>
+    /// <remarks>The next one is drawn over it.</remarks>
     public unsafe Coverage? Rasterise(char character, float pixelsPerEm, float swell)
     {
         var scale = stbtt_ScaleForMappingEmToPixels(font, pixelsPerEm);
@@ -19,8 +22,11 @@ internal sealed class Typeface(string file) : IDisposable
 
         var margin = (int)MathF.Ceiling(swell) + 1;
         var (width, height) = (right - left + 2 * margin, bottom - top + 2 * margin);
-        var coverage = new Coverage(new byte[width * height], width, height, left - margin, top - margin);
-        fixed (byte* corner = &coverage.Values[margin * width + margin])
+        if (sheet.Length < width * height)
+            sheet = new byte[2 * width * height];
+        Array.Clear(sheet, 0, width * height);
+        var coverage = new Coverage(sheet.AsMemory(0, width * height), width, height, left - margin, top - margin);
+        fixed (byte* corner = &sheet[margin * width + margin])
             stbtt_MakeCodepointBitmap(font, corner, right - left, bottom - top, width, scale, scale, character);
 
         if (swell > 0)

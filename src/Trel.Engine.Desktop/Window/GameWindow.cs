@@ -6,15 +6,14 @@ using Microsoft.Xna.Framework.Graphics;
 internal sealed class GameWindow : Xna.Game
 {
     private readonly Xna.GraphicsDeviceManager graphics;
-    private readonly App app;
     private readonly DesktopOptions options;
     private readonly QuitRequests quitRequests;
     private FrameLoop? loop;
     private bool isShown;
 
-    private GameWindow(App app, DesktopOptions options, QuitRequests quitRequests)
+    private GameWindow(DesktopOptions options, QuitRequests quitRequests)
     {
-        (this.app, this.options, this.quitRequests) = (app, options, quitRequests);
+        (this.options, this.quitRequests) = (options, quitRequests);
         var size = options.WindowSize ?? Display.OpeningSize();
         graphics = new Xna.GraphicsDeviceManager(this)
         {
@@ -23,16 +22,16 @@ internal sealed class GameWindow : Xna.Game
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
-        (Window.Title, Window.AllowUserResizing, IsMouseVisible) = (app.Title, true, true);
+        (Window.AllowUserResizing, IsMouseVisible) = (true, true);
         (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
     }
 
     /// <summary>Makes a window that is still hidden; none where OpenGL cannot draw into one.</summary>
-    public static GameWindow? Open(App app, DesktopOptions options, QuitRequests quitRequests)
+    public static GameWindow? Open(DesktopOptions options, QuitRequests quitRequests)
     {
         try
         {
-            var window = new GameWindow(app, options, quitRequests);
+            var window = new GameWindow(options, quitRequests);
             ((Xna.IGraphicsDeviceManager)window.graphics).CreateDevice();
             return window;
         }
@@ -42,12 +41,15 @@ internal sealed class GameWindow : Xna.Game
         }
     }
 
-    protected override void BeginRun()
+    /// <summary>Starts a game, shows the window, and returns when it has been closed.</summary>
+    public void Play(App app)
     {
+        Window.Title = app.Title;
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 6, Screen.Height / 6);
         if (app.Icon is { } icon)
             ShowIcon(icon);
         loop = new FrameLoop(app, options, Window.Handle, GraphicsDevice);
+        Run();
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -25,7 +25,8 @@ internal static class Report
         var run = Show("Window, dotnet run", Programs.Ask<WindowFigures>(built, WindowPlay.Command, display));
         var window = Show("Window, published", Programs.Ask<WindowFigures>(published, WindowPlay.Command, display));
         var start = Show("Start", Starts.Measure(screen, game, published));
-        Console.WriteLine($"Load average: {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores\n");
+        var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        Console.WriteLine($"Load average: {load} on {Environment.ProcessorCount} cores\n");
 
         (string Key, double Value, double Limit)[] figures =
         [
@@ -40,8 +41,8 @@ internal static class Report
         foreach (var (key, value, limit) in figures)
             Console.WriteLine($"{key,-18}{value,9:0.##}   at most {limit}{(value <= limit ? "" : "   OVER")}");
         if (json)
-            Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))));
-        return figures.All(figure => figure.Value <= figure.Limit) ? 0 : 1;
+            Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(row => row.Key, row => Math.Round(row.Value, 2))));
+        return figures.All(row => row.Value <= row.Limit) ? 0 : 1;
     }
 
     private static T Show<T>(string title, T figures)

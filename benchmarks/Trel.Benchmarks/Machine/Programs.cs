@@ -28,7 +28,10 @@ internal static class Programs
 
     /// <summary>Its sound is mixed as usual, for a device that plays nothing.</summary>
     public static ProcessStartInfo OnDisplay(string display, string program, params string[] arguments) =>
-        new(program, arguments) { Environment = { ["DISPLAY"] = display, ["SDL_VIDEODRIVER"] = "x11", ["ALSOFT_DRIVERS"] = "null" } };
+        new(program, arguments)
+        {
+            Environment = { ["DISPLAY"] = display, ["SDL_VIDEODRIVER"] = "x11", ["ALSOFT_DRIVERS"] = "null" },
+        };
 
     public static Process Start(ProcessStartInfo start)
     {

@@ -21,7 +21,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = Programs.Start(new("Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName]));
+        server = Programs.Start(new(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName]));
         Display = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
 
         // The server draws straight into an XWD file: a header that starts with its own size, a colour map, and the pixels.
@@ -46,8 +47,8 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     /// <param name="place">In fractions of the screen, from its top left corner.</param>
-    public void Click(Vector2 place) => Programs.Run(
-        Programs.OnDisplay(Display, "xdotool", "mousemove", $"{(int)(place.X * Width)}", $"{(int)(place.Y * Height)}", "click", "1"));
+    public void Click(Vector2 place) => Programs.Run(Programs.OnDisplay(
+        Display, "xdotool", "mousemove", $"{(int)(place.X * Width)}", $"{(int)(place.Y * Height)}", "click", "1"));
 
     public void Dispose()
     {

@@ -57,7 +57,7 @@ internal static class HeadlessPlay
         return (frameMs, frameTime / (Physics.SolverTime - solverBefore), holders / Taps);
     }
 
-    /// <summary>Multiplies the spawner's budget, and lowers the spawner and the floor to leave room for the deeper pile.</summary>
+    /// <summary>Multiplies the spawner's budget, and lowers the spawner and the floor to make room for the pile.</summary>
     private static void Crowd(int factor)
     {
         var room = Vector3.UnitY * (Board.ViewHeight * (factor - 1));

@@ -7,7 +7,8 @@ internal sealed record WindowFigures(
     double MedianMs, double Percentile99Ms, double FirstPopMs, double RestBytes, double PlayBytes, int DrawCalls)
 {
     public override string ToString() =>
-        $"median frame {MedianMs:0.0} ms, 99th percentile {Percentile99Ms:0.0} ms, worst of the first pop {FirstPopMs:0.0} ms";
+        $"median frame {MedianMs:0.0} ms, 99th percentile {Percentile99Ms:0.0} ms, worst of the first pop {FirstPopMs:0.0} ms, " +
+        $"{PlayBytes:0} bytes a frame";
 }
 
 /// <summary>Plays in the real window: the board settles and rests, is popped once, and then is tapped without a break.</summary>

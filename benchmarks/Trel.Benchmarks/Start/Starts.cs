@@ -29,7 +29,7 @@ internal static class Starts
         (double Ms, double Megabytes) Blank(int clicks) => Watch(screen, clicks, colours: 1, benchmarks, BlankWindow.Command);
     }
 
-    /// <summary>Starts a program on a fresh save, times it until it shows that many colours, and then clicks about in it.</summary>
+    /// <summary>Starts a program on a fresh save, times it until it shows that many colours, then clicks about in it.</summary>
     private static (double Ms, double Megabytes) Watch(
         VirtualScreen screen, int clicks, int colours, string program, params string[] arguments)
     {

@@ -1,6 +1,6 @@
 namespace Trel.Engine;
 
-/// <summary>Lends lists to walks of the tree. One shared list would not do, since a hook can start a walk within a walk.</summary>
+/// <summary>Lends lists to walks of the tree. One would not do, since a hook can start a walk within a walk.</summary>
 internal sealed class SpareLists<T>
 {
     private readonly Stack<List<T>> spare = [];

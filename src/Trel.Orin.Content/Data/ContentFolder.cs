@@ -71,7 +71,11 @@ public sealed class ContentFolder
         {
             HashSet<string> keys = [];
             foreach (var entry in value.EnumerateObject())
-                RefuseRepeatedKeys(keys.Add(entry.Name) ? entry.Value : throw new JsonException($"\"{entry.Name}\" is given twice."));
+            {
+                if (!keys.Add(entry.Name))
+                    throw new JsonException($"\"{entry.Name}\" is given twice.");
+                RefuseRepeatedKeys(entry.Value);
+            }
         }
     }
 

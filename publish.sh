@@ -10,6 +10,8 @@ for system in "$@"; do
   folder="${DIST:-artifacts/dist}/$system"
   rm -rf "$folder"
   dotnet publish "${PROJECT:-src/Trel.Orin.Desktop}" -c Release -r "$system" --self-contained -p:PublishReadyToRun=true \
-    -p:DebugType=none -o "$folder" --verbosity quiet
+    -o "$folder" --verbosity quiet
+  # Building without symbols would compile everything a second time.
+  rm -f "$folder"/*.pdb
   echo "$folder"
 done

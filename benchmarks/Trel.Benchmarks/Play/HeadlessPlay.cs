@@ -17,8 +17,8 @@ internal static class HeadlessPlay
 {
     public const string Command = "headless";
 
-    private const int Rounds = 7;
-    private const int Taps = 120;
+    private const int Rounds = 5;
+    private const int Taps = 60;
     private const float SecondsToFill = 15;
 
     public static int Run()

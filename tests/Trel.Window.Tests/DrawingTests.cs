@@ -30,13 +30,13 @@ public sealed class DrawingTests
     {
         const int Size = 21;
         var dot = new Coverage(new byte[Size * Size], Size, Size, 0, 0);
-        dot.Values[10 * Size + 10] = 255;
+        dot.Values.Span[10 * Size + 10] = 255;
 
         dot.Dilate(4.5f);
 
         Assert.Equal([255, 127, 127, 0], [At(4, 0), At(-5, 0), At(3, 4), At(4, 4)]);
 
-        int At(int x, int y) => dot.Values[(10 + y) * Size + 10 + x];
+        int At(int x, int y) => dot.Values.Span[(10 + y) * Size + 10 + x];
     }
 
     [Theory]

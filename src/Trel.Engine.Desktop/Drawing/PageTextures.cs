@@ -16,6 +16,18 @@ internal sealed class PageTextures(GraphicsDevice device)
 
     public Texture2D this[TexturePage page] => known.TryGetValue(page, out var texture) ? texture : known[page] = Load(page.Path);
 
+    /// <summary>Unloads the pages that have not been drawn since the last call. It is only safe between frames.</summary>
+    public void UnloadIdle()
+    {
+        foreach (var (file, texture) in loaded)
+        {
+            if (!known.ContainsValue(texture) && loaded.Remove(file))
+                texture.Dispose();
+        }
+
+        known.Clear();
+    }
+
     private Texture2D Load(string file)
     {
         if (loaded.TryGetValue(file, out var texture))

@@ -51,6 +51,9 @@ internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable
     /// <summary>Draws all that was painted since <see cref="Begin"/>.</summary>
     public void End() => stream.Flush();
 
+    /// <inheritdoc cref="PageTextures.UnloadIdle"/>
+    public void UnloadIdlePages() => pages.UnloadIdle();
+
     public void Dispose()
     {
         stream.Dispose();

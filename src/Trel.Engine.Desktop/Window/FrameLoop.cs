@@ -19,6 +19,7 @@ internal sealed class FrameLoop : IDisposable
     private readonly Runtime runtime;
     private readonly InputWatch input;
     private bool wasShowing;
+    private Scene? shownScene;
 
     public FrameLoop(App app, DesktopOptions options, nint window, GraphicsDevice device)
     {
@@ -51,6 +52,7 @@ internal sealed class FrameLoop : IDisposable
 
         var start = Stopwatch.GetTimestamp();
         runtime.Step(pacer.BeginFrame());
+        TidyBetweenScenes();
         runtime.Draw(painter);
         painter.End();
         device.Present();
@@ -68,6 +70,18 @@ internal sealed class FrameLoop : IDisposable
         runtime.Dispose();
         sound?.Dispose();
         painter.Dispose();
+    }
+
+    /// <summary>Frees what past scenes have left behind, at the one moment when nobody notices a long frame.</summary>
+    private void TidyBetweenScenes()
+    {
+        if (shownScene is not null && shownScene != Scenes.Active)
+        {
+            painter.UnloadIdlePages();
+            GC.Collect();
+        }
+
+        shownScene = Scenes.Active;
     }
 
     /// <summary>Pauses and resumes along with the window, and answers whether it can be seen.</summary>

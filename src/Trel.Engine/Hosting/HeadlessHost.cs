@@ -90,6 +90,9 @@ public class HeadlessHost : IDisposable
         return Camera.Main.WorldToScreen(middle).XY();
     }
 
+    /// <summary>Whether an image that blocks the pointer lies over that point of the screen.</summary>
+    public bool IsCovered(Vector2 point) => DrawQueue.Pick(point) is not null;
+
     public void Dispose()
     {
         Runtime.Dispose();

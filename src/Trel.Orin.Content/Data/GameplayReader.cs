@@ -5,8 +5,6 @@ using Trel.Engine;
 /// <summary>Reads "tuning/gameplay.json", and makes the templates whose animations keep time with it.</summary>
 internal static class GameplayReader
 {
-    private const int Backgrounds = 6;
-
     public static (GameplaySettings Settings, HolderTemplates Holders) Read(Field file)
     {
         var beats = ReadBeats(file);
@@ -57,7 +55,7 @@ internal static class GameplayReader
             eol_delayBetweenPops = Seconds(file["eol_delayBetweenPops"]),
             fireworksVFX = Fireworks.Show,
 
-            backgrounds = [.. Enumerable.Range(1, Backgrounds).Select(static number => Baked.Art[$"background-{number}"])],
+            backgrounds = Scenery.Backgrounds,
             delayBeforeCameraStartMove = Seconds(file["delayBeforeCameraStartMove"]),
             cameraStartMoveDuration = Seconds(file["cameraStartMoveDuration"]),
             cameraStartMoveEase = file["cameraStartMoveEase"].OneOf<Ease>(),

@@ -29,7 +29,7 @@ internal static class BootScene
         node.Add(new SoundManager
         {
             mixer = mixer,
-            musicAudioSource = node.Add(new AudioSource { Channel = mixer[SoundManager.MusicVolume], Loops = true }),
+            musicAudioSource = node.Add(new AudioSource { Channel = mixer[SoundManager.MusicVolume], Loop = true }),
             soundSourcePrefab = Template.Of(() =>
             {
                 var voice = new Node("Voice");

@@ -25,6 +25,9 @@ internal static class Scenery
         Track.Opacity("Light", (0, 0.05f), (3, 0.2f, Ease.InOutSine), (7, 0.12f, Ease.InOutSine), (10, 0.05f, Ease.InOutSine)))
     { Loops = true }));
 
+    /// <summary>A level shows the one at its number, counted round, so the lagoon comes second to greet level 1.</summary>
+    public static Sprite[] Backgrounds { get; } = Array.ConvertAll([6, 1, 2, 3, 4, 5], static number => Baked.Art[$"background-{number}"]);
+
     /// <summary>What stays put on the screen: the level's background, its light and the board's edges.</summary>
     public static void AddBackdrop(Node backdrop)
     {
@@ -32,7 +35,7 @@ internal static class Scenery
         foreach (var side in Board.Sides)
         {
             var shaft = backdrop.Child("Shaft", new Vector2(side * 1.1f, View.Y / 2 + 0.3f), side * 9);
-            shaft.Child("Light", 0, -3).Art("light-shaft", Orders.Water).Tinted(Color.White, Blend.Additive);
+            shaft.Child("Light", 0, -3).Art("light-shaft", Orders.Water).Tinted(Color.White, Blend.Glow);
             shaft.Add(new Animator(Sway) { Speed = 1 + side * 0.2f });
 
             var width = Baked.Art["board-edge"].Size.X / Board.Pixels;

@@ -37,7 +37,7 @@ internal sealed class PieceTemplates
         lockMaterial = new Material { Sprite = Baked.Art[$"lock-{hue.Name}"] },
     };
 
-    private static Piece Build(PieceData colour, AnimationGraph graph)
+    private static NormalPiece Build(PieceData colour, AnimationGraph graph)
     {
         var node = new Node("Piece");
         node.Child("Look").Add(new SpriteRenderer { Sprite = colour.uiIcon, Size = new Vector2(Width), Order = Orders.Pieces });

@@ -21,7 +21,6 @@ public static class Hud
         canvas.Add(new UiRoot { RootType = UiRootType.Local });
         canvas.Add<WindowCreator>();
 
-        // What is only pictures comes first and what has text last, since each change between the two is a draw call.
         var hud = canvas.Child("Hud").Stretched();
         CornerButton(hud, "Pause", Palette.Purple, Margin).Add<PauseButton>();
         CornerButton(hud, "Settings", Palette.Blue, Margin + 120)

@@ -8,7 +8,7 @@ internal static class MovesPlate
     private static readonly Color Alarm = Color.Rgb(0xFF6B7A);
 
     private static readonly AnimationClip Heartbeat = Flourishes.Loop(
-        Track.Scale("Count", (0, 1), (0.12f, 1.2f, Ease.OutQuad), (0.26f, 1.02f), (0.38f, 1.13f, Ease.OutQuad), (0.7f, 1, Ease.OutQuad)),
+        Track.Scale("Count", (0, 1), (0.12f, 1.2f, Ease.OutQuad), (0.26f, 1.02f), (0.38f, 1.13f), (0.7f, 1, Ease.OutQuad)),
         Track.Color("Count", (0, Alarm), (0.12f, Palette.Red.Light), (0.7f, Alarm)),
         Track.Opacity("Alarm", (0, 0.45f), (0.12f, 1), (1.1f, 0.45f, Ease.OutQuad)));
 

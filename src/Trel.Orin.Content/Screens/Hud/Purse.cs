@@ -3,10 +3,13 @@ namespace Trel.Orin.Content;
 using Trel.Economy;
 using Trel.Economy.Display;
 using Trel.Engine;
+using Trel.Sounds;
 
 /// <summary>The coin balance. A window that deals in coins has its own, in the same place, clear of its shade.</summary>
 internal static class Purse
 {
+    private static readonly AudioSettingsSO Chink = new() { Name = "Coin", audioClip = Baked.Sound("coin"), volume = 0.4f };
+
     private static readonly AnimationGraph Graph = new(new AnimationLayer("Still")
         .State("Gain", new AnimationClip(Track.Scale("Coin", Jingle())), on: "Gain", then: "Still")
         .State("Loss", new AnimationClip(Track.Scale("Coin", (0, 0.7f), (0.4f, 1, Ease.OutBack))), on: "Loss", then: "Still"));
@@ -38,12 +41,14 @@ internal static class Purse
         var way = CoinPlace - from;
         for (var i = 0; i < coins; i++)
         {
-            var (start, scatter) = (0.4f + 0.5f * i / coins, Vectors.FromAngle(140 * i) * 110);
-            var (turn, end) = (start + 0.25f, start + 0.75f);
+            var (start, scatter) = (0.45f + 0.5f * i / coins, Vectors.FromAngle(140 * i) * 110);
+            var (turn, end) = (start + 0.2f, start + 0.65f);
+            var pitch = 1 + 0.03f * i;
             screen.Stamp("Flying coin", "coin", 84, from.X, from.Y).Playing(new AnimationClip(
                 Track.Scale("", (start, 0), (turn, 1, Ease.OutBack), (end, 0.9f), (end + 0.05f, 0)),
                 Track.X("", (start, 0), (turn, scatter.X, Ease.OutQuad), (end, way.X, Ease.InQuad)),
-                Track.Y("", (start, 0), (turn, scatter.Y, Ease.OutQuad), (end, way.Y, Ease.InCubic))));
+                Track.Y("", (start, 0), (turn, scatter.Y, Ease.OutQuad), (end, way.Y, Ease.InCubic)),
+                Track.Event(end, _ => Chink.PlayWithDifferentPitch(pitch))));
         }
     }
 

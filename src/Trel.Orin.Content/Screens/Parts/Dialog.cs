@@ -3,6 +3,7 @@ namespace Trel.Orin.Content;
 using Trel.Engine;
 using Trel.SceneManagement;
 using Trel.Sounds;
+using Trel.UI.Windows;
 
 /// <summary>What the modal windows share: a shade, a card that springs in over it, and the rows of that card.</summary>
 internal static class Dialog
@@ -11,15 +12,17 @@ internal static class Dialog
     public const float RowWidth = 680;
 
     /// <summary>How far the ribbon reaches beyond the card's top and sides.</summary>
-    private const float Overhang = 70;
+    private const float Overhang = 82;
 
     private static readonly AudioSettingsSO Click = new() { Name = "Click", audioClip = Baked.Sound("click") };
 
     private static readonly AnimationClip Entrance = new(
         Track.Opacity("Shade", (0, 0), (0.22f, Palette.Shade.A, Ease.OutQuad)),
-        Track.Opacity("Card", (0, 0), (0.09f, 1)),
-        Track.Scale("Card", (0, 0.6f), (0.34f, 1, Ease.OutBack)),
-        Track.ScaleX("Card/Ribbon", (0.05f, 0.86f), (0.45f, 1, Ease.OutBack)));
+        Track.Scale("Card", (0, 0.3f), (0.2f, 1.05f, Ease.OutCubic), (0.36f, 1, Ease.InOutSine)),
+        Track.ScaleX("Card/Ribbon", (0.05f, 0.9f), (0.45f, 1, Ease.OutBack)));
+
+    private static readonly AnimationClip Lifting = new(
+        Track.Opacity("", (0, Palette.Shade.A), (0.22f, 0, Ease.InQuad)), Track.Event(0.22f, static shade => shade.Destroy()));
 
     private static readonly AnimationClip Beckoning =
         Flourishes.Loop(Track.Scale("", (0, 1), (0.7f, 1.04f, Ease.InOutSine), (1.4f, 1, Ease.InOutSine)));
@@ -32,12 +35,23 @@ internal static class Dialog
         return root;
     }
 
+    /// <summary>Adds the window to a modal root. It goes as soon as it closes, but leaves its shade to lift.</summary>
+    public static T Closable<T>(this Node modal, T window) where T : Window
+    {
+        window.Closing += () =>
+        {
+            // Just over the HUD, and so under whichever window comes next.
+            if (modal.Parent is { IsActive: true } screen)
+                Template.Of(LiftingShade).Instantiate(screen).SetSiblingIndex(1);
+        };
+        return modal.Add(window);
+    }
+
     /// <summary>Adds the card, a column under a ribbon that is as tall as the rows that it is given.</summary>
     public static Node Card(this Node modal, string title, Hue hue)
     {
         var card = modal.Child("Card").At(0, -10);
         card.Plate("panel");
-        card.Add<OpacityGroup>();
         card.Add(new StackLayout
         {
             Axis = Axis.Y,
@@ -45,7 +59,7 @@ internal static class Dialog
             Padding = new Insets(-Overhang, -Overhang, -Overhang, 96),
             FitsContent = true,
         });
-        card.Child("Ribbon").Sized(980, 176).Ribbon(title, hue);
+        card.Child("Ribbon").Sized(840 + 2 * Overhang, 176).Ribbon(title, hue);
         return card;
     }
 
@@ -83,5 +97,9 @@ internal static class Dialog
     }
 
     /// <summary>Makes a button begin an attempt at whichever level is the current one.</summary>
-    public static void StartsLevel(this Button button) => button.Node.Add(new ChangeSceneButton { TargetSceneData = SceneNames.Game });
+    public static void StartsLevel(this Button button) =>
+        button.Node.Add(new ChangeSceneButton { TargetSceneData = SceneNames.Game });
+
+    private static Node LiftingShade() =>
+        new Node("Lifting shade").Stretched().Playing(Lifting).Picture("white", Palette.Shade).Node;
 }

@@ -34,15 +34,16 @@ internal static class Flourishes
     }
 
     /// <summary>Adds a square picture that far right of and above the parent's middle.</summary>
-    public static Node Stamp(this Node parent, string name, string sprite, float size, float x = 0, float y = 0, Color? tint = null)
+    public static Node Stamp(
+        this Node parent, string name, string sprite, float size, float x = 0, float y = 0, Color? tint = null)
     {
         var node = parent.Child(name).Sized(Baked.Art[sprite].Size * (size / Baked.Art[sprite].Size.X)).At(x, y);
         node.Picture(sprite, tint);
         return node;
     }
 
-    public static void Rays(this Node parent, float size, Color tint, float y = 0) =>
-        parent.Stamp("Rays", "ray-burst", size, y: y, tint: tint).Playing(Turning);
+    public static Image Rays(this Node parent, float size, Color tint, float y = 0) =>
+        parent.Stamp("Rays", "ray-burst", size, y: y, tint: tint).Playing(Turning).Require<Image>();
 
     public static void Sparkles(this Node parent, Color tint) =>
         parent.Child("Sparkles").Add(new ParticleEmitter(Glints) { StartColor = tint });
@@ -58,7 +59,8 @@ internal static class Flourishes
         }
     }
 
-    public static void ConfettiShower(this Node screen) => screen.Child("Shower").At(Anchor.Top, 0, 40).Add(new ParticleEmitter(Shower));
+    public static void ConfettiShower(this Node screen) =>
+        screen.Child("Shower").At(Anchor.Top, 0, 40).Add(new ParticleEmitter(Shower));
 
     /// <summary>With no bursts it falls steadily for ever.</summary>
     private static ParticleEffect Confetti(EmissionShape shape, Spread speed, (float, int)[] bursts) => new()

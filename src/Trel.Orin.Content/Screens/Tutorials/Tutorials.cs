@@ -34,7 +34,7 @@ public static class Tutorials
         new Node("Locked holders tutorial").Add(new LockedPieceHoldersOnboarding
         {
             windowPrefab = Lesson<LockedPieceHoldersOnboardingWindow>(
-                "Locked bubbles", "Pop pieces of the lock's colour\nto set the bubble free", Pictures.Unlocking),
+                "Locked bubbles", "Pop the colour on the lock\nto set its bubble free", Pictures.Unlocking),
         }));
 
     public static PaintingGateOnboarding PaintingGate => Template.Of(() =>
@@ -46,11 +46,9 @@ public static class Tutorials
 
     private static T Lesson<T>(string title, string words, Action<Node> draw) where T : Window, new() => Template.Of(() =>
     {
-        var window = Dialog.Modal(title).Add<T>();
+        var window = Dialog.Modal(title).Closable(new T());
         var card = window.Node.Card(title, Palette.Purple);
-        var picture = card.Child("Picture").Sized(Dialog.RowWidth, 520);
-        picture.Picture("pill");
-        draw(picture);
+        draw(card.Water(height: 540));
         card.Paragraph(words);
         card.Choice("Got it!", Palette.Green, window.Close, name: "Close").Inviting();
         return window;

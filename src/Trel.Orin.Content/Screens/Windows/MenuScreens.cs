@@ -12,9 +12,9 @@ internal static class MenuScreens
 
     public static OrinPauseScreenWindow Pause()
     {
-        var window = Dialog.Modal("Paused").Add<OrinPauseScreenWindow>();
+        var window = Dialog.Modal("Paused").Closable(new OrinPauseScreenWindow());
         var card = window.Node.Card("Paused", Palette.Purple);
-        Pictures.RestingBubbles(card.Child("Bubbles").Sized(Dialog.RowWidth, 250));
+        Pictures.RestingBubbles(card.Water(height: 300));
         card.Choice("Resume", Palette.Green, window.Close).Inviting();
         card.Choice("Restart", Palette.Yellow).StartsLevel();
         return window;
@@ -22,7 +22,7 @@ internal static class MenuScreens
 
     public static OrinSettingsWindow Settings()
     {
-        var window = Dialog.Modal("Settings window").Add<OrinSettingsWindow>();
+        var window = Dialog.Modal("Settings window").Closable(new OrinSettingsWindow());
         var card = window.Node.Card("Settings", Palette.Blue);
         Switch(card, "Music", "music").Add(new SoundButton { targetType = SoundType.Music });
         Switch(card, "Effects", "sound").Add(new SoundButton { targetType = SoundType.SFX });
@@ -34,7 +34,7 @@ internal static class MenuScreens
     private static Node Switch(Node card, string name, string icon)
     {
         var row = card.Child($"{name} switch").Sized(Dialog.RowWidth, 144);
-        row.Add(new MultipleImageButton { ButtonsData = [Look(row, name, icon, isOn: true), Look(row, name, icon, isOn: false)] });
+        row.Add<MultipleImageButton>().ButtonsData = [Look(row, name, icon, isOn: true), Look(row, name, icon, isOn: false)];
         return row;
     }
 
@@ -47,14 +47,15 @@ internal static class MenuScreens
         badge.Require<Image>().BorderScale = 104 / 128f;
         badge.Stamp("Icon", $"icon-{icon}", 62, y: 8);
         if (!isOn)
-            badge.Stamp("Slash", "icon-slash", 70, y: 8);
+            badge.Stamp("Slash", "icon-slash", 76, y: 8, tint: Palette.Red.Base);
 
         var track = look.Child("Track").Sized(176, 80).At(220, 0);
         track.Picture("progress-track").BorderScale = 80 / 56f;
         if (isOn)
             track.Child("Fill").Stretched(8).Picture("progress-fill").BorderScale = 64 / 44f;
         var rest = isOn ? Throw : -Throw;
-        track.Stamp("Knob", "knob", 100, x: rest).Playing(new AnimationClip(Track.X("", (0, -2 * rest), (0.2f, 0, Ease.OutBack))));
+        var slide = new AnimationClip(Track.X("", (0, -2 * rest), (0.2f, 0, Ease.OutBack)));
+        track.Stamp("Knob", "knob", 100, x: rest).Playing(slide);
 
         look.Child("Name").At(-186, 0).Text(name, 60).Alignment = Anchor.Left;
         var button = look.Add(new Button { PressedScale = 0.97f }).Clicking();

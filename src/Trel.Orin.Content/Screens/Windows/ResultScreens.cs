@@ -15,14 +15,15 @@ internal static class ResultScreens
     private static readonly AnimationClip Swaying =
         Flourishes.Loop(Track.Angle("", (0, -4), (1.3f, 4, Ease.InOutSine), (2.6f, -4, Ease.InOutSine)));
 
-    private static readonly AnimationClip Dropping = new(Track.Y("", (0, 200), (0.5f, 0, Ease.OutCubic)));
+    private static readonly AnimationClip Dropping = new(Track.Y("", (0, 420), (0.55f, 0, Ease.OutBack)));
+    private static readonly AnimationClip Dawning = new(Track.Scale("", (0, 0), (0.6f, 1, Ease.OutCubic)));
 
     public static OrinWinScreenWindow Win()
     {
         var root = Dialog.Modal("Win");
-        root.Rays(2100, Palette.Yellow.Light.Faded(0.4f), y: 120);
+        root.Child("Light").Playing(Dawning).Rays(2300, Palette.Blue.Base.Faded(0.55f), y: 60).Blend = Blend.Glow;
         root.ConfettiShower();
-        root.Child("Bunting").At(Anchor.Top, 0, 6, pivot: Anchor.Top).Playing(Dropping).Picture("bunting");
+        root.Child("Bunting").At(Anchor.Top, 0, -236, pivot: Anchor.Top).Playing(Dropping).Picture("bunting");
         var card = root.Card("Level complete!", Palette.Blue);
         var emblem = card.Child("Emblem").Sized(320, 320);
         emblem.Rays(520, Palette.Yellow.Base);
@@ -54,8 +55,8 @@ internal static class ResultScreens
     private static Label Reward(Node card)
     {
         var row = card.Inset("Reward", 200).Sized(560, 200);
-        row.Add(new StackLayout { Axis = Axis.X, Spacing = 6 });
-        row.Child("Pile").Sized(250, 168).Picture("coin-pile").KeepsProportions = true;
+        row.Add(new StackLayout { Axis = Axis.X, Spacing = 6, Padding = new Insets(0, 0, 20, 0) });
+        row.Child("Pile").Sized(260, 164).Picture("coin-pile").KeepsProportions = true;
         row.Child("Plus").Title("+", 96);
         return row.Child("Amount").Title("", 96);
     }

@@ -23,23 +23,28 @@ internal static class ReviveScreen
         var affordable = Look(offer, ButtonState.Active, Palette.Green);
         var tooDear = Look(offer, ButtonState.Inactive, Palette.Grey);
         affordable.Data.button.Inviting();
-        var reason = tooDear.Data.button.Node.Child("Reason").Sized(400, 64).At(Anchor.Bottom, 0, -8);
-        reason.Picture("pill").BorderScale = 64 / 88f;
-        reason.Child("Words").Text("Not enough coins", 40, Palette.Red.Light);
+        Explain(tooDear.Data.button, "Not enough coins");
 
-        var window = root.Add(new OrinReviveScreenWindow
+        var window = root.Closable(new OrinReviveScreenWindow
         {
             button = offer.Add(new MultipleImageButton { ButtonsData = [affordable.Data, tooDear.Data] }),
             priceTexts = [affordable.Price, tooDear.Price],
             stagesRoot = stages,
         });
 
-        var skip = card.Child("Skip").Sized(420, 90);
+        var skip = card.Child("Skip").Sized(420, 80);
         skip.Add<Image>();
-        skip.Child("Words").At(0, -8).Text("No, thanks", 52, Quiet);
+        skip.Child("Words").Text("No, thanks", 52, Quiet);
         skip.Add(new Button { Action = window.SkipRevive }).Clicking();
         Purse.Build(root);
         return window;
+    }
+
+    /// <summary>Makes a button taller, to carry a line of small print.</summary>
+    private static void Explain(Button button, string reason)
+    {
+        button.Node.Sized(620, 220).Child("Reason").At(0, -46).Text(reason, 44, Palette.Red.Outline);
+        button.FaceOf().LocalPosition += new Vector3(0, 26, 0);
     }
 
     private static (ImageButtonData Data, Label Price) Look(Node offer, ButtonState state, Hue hue)

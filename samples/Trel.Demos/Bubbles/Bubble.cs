@@ -13,21 +13,6 @@ public sealed class Bubble : Component
 
     private static readonly string[] Colours = ["red", "yellow", "blue", "green", "purple"];
 
-    private static readonly ParticleEffect Spray = new()
-    {
-        Sprite = Art["sparkle"],
-        Blend = Blend.Glow,
-        Palette = [Color.White, Color.Rgb(0xB0F2FF), Color.Rgb(0xFFF59A)],
-        Bursts = [(0, 22)],
-        Shape = EmissionShape.Ring(0.4f),
-        Life = (0.35f, 0.7f),
-        Speed = (1.5f, 4.5f),
-        Drag = 4,
-        Size = (0.25f, 0.55f),
-        Spin = (-200, 200),
-        SizeOverLife = new Curve((0, 1), (1, 0, Ease.InQuad)),
-    };
-
     public required Body body;
     public required Node shine;
 
@@ -51,9 +36,7 @@ public sealed class Bubble : Component
 
     public void Pop()
     {
-        var spray = new Node("Spray") { LocalPosition = Node.Position };
-        spray.Add(new ParticleEmitter(Spray) { Order = 5 });
-        spray.DestroyAfter(1);
+        Sparkles.At(Node.Position);
         Node.Destroy();
     }
 

@@ -11,7 +11,10 @@ internal static class BubblesScene
 
     private static readonly Color Ink = Color.Rgb(0x1A1446);
 
-    public static void Build()
+    public static Demo Demo { get; } =
+        new("bubbles", "The engine alone: physics, widgets, animation, particles and sound.", Build) { BootsFramework = false };
+
+    private static void Build()
     {
         Physics.Gravity = new Vector2(0, 10);
         new Node("Camera").Add(new Camera { ViewHeight = ViewHeight });

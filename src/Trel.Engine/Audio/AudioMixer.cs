@@ -16,6 +16,8 @@ public sealed class AudioMixer : Asset
     public AudioChannel this[string parameter] =>
         channels.GetValueOrDefault(parameter) ?? throw new KeyNotFoundException($"{this} has no parameter \"{parameter}\".");
 
+    public bool Has(string parameter) => channels.ContainsKey(parameter);
+
     public float GetVolume(string parameter) => this[parameter].Decibels;
 
     /// <summary>Sets a channel's volume, also for what plays through it already.</summary>

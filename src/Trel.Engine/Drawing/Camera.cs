@@ -32,6 +32,9 @@ public sealed class Camera : Component
     /// <summary>The world point that shows at that place on the screen, <paramref name="depth"/> in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 point, float depth = 0) => View.ToWorld(point.WithZ(depth));
 
+    /// <summary>The line of sight through a place on the screen.</summary>
+    public Ray ScreenRay(Vector2 point) => new(ScreenToWorld(point), Vector3.Transform(Vector3.UnitZ, Node.Rotation));
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

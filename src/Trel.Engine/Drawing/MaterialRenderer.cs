@@ -4,6 +4,7 @@ namespace Trel.Engine;
 public sealed class MaterialRenderer : Visual
 {
     private Material?[] slots = [null];
+    private Material? own;
 
     /// <summary>In the node's own units.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
@@ -13,6 +14,17 @@ public sealed class MaterialRenderer : Visual
     {
         get => slots[0];
         set => slots[0] = value;
+    }
+
+    /// <summary>The first material, swapped on first use for a copy whose changes show on no other renderer.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (own is null || own != Material)
+                Material = own = Material?.Copy() ?? throw new InvalidOperationException($"{this} has no material.");
+            return own;
+        }
     }
 
     /// <summary>A copy of all the slots, back to front; write it back to change them.</summary>

@@ -59,6 +59,22 @@ public class HeadlessHost : IDisposable
     /// <summary>Clicks where the active node of that name shows; of several, the last in the hierarchy.</summary>
     public void Click(string name) => Click(Find(name) ?? throw new InvalidOperationException($"No active node is named \"{name}\"."));
 
+    /// <summary>Presses at one point of the screen, moves to another over that many frames, and releases there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Runtime.Input.MovePointer(from);
+        Runtime.Input.SetButton(PointerButton.Primary, down: true);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Runtime.Input.MovePointer(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+
+        Runtime.Input.SetButton(PointerButton.Primary, down: false);
+        Step();
+    }
+
     /// <summary>Presses and releases a key, which takes two frames.</summary>
     public void Press(Key key)
     {

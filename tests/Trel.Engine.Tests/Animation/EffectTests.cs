@@ -91,6 +91,16 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void Blend_shapes_move_the_drawn_corners_by_the_sum_of_their_weights()
+    {
+        var lean = new BlendShape { TopLeft = new(4, 0), TopRight = new(4, 0) };
+        var stretch = new BlendShape { TopRight = new(1, 3), BottomLeft = new(0, -2) };
+        node.Add(new MorphRenderer(lean, stretch) { Sprite = Sprites.Square, Size = new(10), Weights = { [0] = 50, [1] = 100 } });
+
+        Assert.Equal(new Rect(new(95, 93), new(108, 108)), Assert.Single(Draw()).Bounds);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var sway = new AnimationClip(Track.Angle("", (0, 0), (0.2f, 9)), Track.Event(0.1f, _ => { }));

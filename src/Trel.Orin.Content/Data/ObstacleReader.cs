@@ -31,7 +31,7 @@ internal sealed class ObstacleReader(IReadOnlyDictionary<string, PieceData> colo
 
     private static Action<Node> Peg(Field peg)
     {
-        var (at, radius) = (At(peg), peg.Optional("radius")?.Number(0.15f, 1) ?? 0.28f);
+        var (at, radius) = (At(peg), peg.Optional("radius")?.Number(0.15f, 1) ?? 0.32f);
         return parent => FixedObstacles.Peg(parent, at, radius);
     }
 

@@ -15,8 +15,9 @@ internal static class Orders
     public const int Chain = 9;
     public const int ChainFront = 10;
     public const int TappedBubble = 11;
-    public const int Locks = 12;
-    public const int LockLabels = 13;
-    public const int Effects = 14;
-    public const int EffectLabels = 15;
+    public const int Projectiles = 12;
+    public const int Locks = 13;
+    public const int LockLabels = 14;
+    public const int Effects = 15;
+    public const int EffectLabels = 16;
 }

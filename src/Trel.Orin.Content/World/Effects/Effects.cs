@@ -11,15 +11,14 @@ internal static class Effects
     private static readonly ParticleEffect Crumbs = Particles.Spray("dot", 6, 0.06f, (1.5f, 3.2f), (0.1f, 0.2f), 0.42f);
 
     private static readonly AnimationGraph Rise = new(new AnimationLayer("Rise", new AnimationClip(
-        Track.Scale("Number", (0, 0.6f), (0.2f, 1, Ease.OutBack)),
-        Track.Y("Number", (0, 0.2f), (0.75f, 0.8f, Ease.OutQuad)),
-        Track.Opacity("Number", (0, 1), (0.5f, 1), (0.75f, 0)))));
+        Track.Scale("Number", (0, 0.75f), (0.16f, 1, Ease.OutBack), (0.4f, 1), (0.6f, 0, Ease.InBack)),
+        Track.Y("Number", (0, 0), (0.6f, 0.25f, Ease.OutQuad)))));
 
     public static Node BubblePop { get; } = Mix(
         "Bubble pop",
         (Particles.Swell("glow", 2.6f, 0.2f), Foam),
-        (Particles.Swell("pop-ring", 2.9f, 0.35f, from: 0.5f), Color.White),
-        (Particles.Spray("dot", 14, 0.55f, (3, 7), (0.07f, 0.16f), 0.5f), Foam),
+        (Particles.Swell("pop-ring", 3.4f, 0.35f, from: 0.5f), Color.White),
+        (Particles.Spray("dot", 16, 0.6f, (4, 9), (0.1f, 0.22f), 0.5f), Foam),
         (Particles.Spray("mini-bubble", 9, 0.45f, (1, 4), (0.14f, 0.34f), 0.95f, lift: 7), Color.White));
 
     /// <summary>What is left of a bubble that has lost all its pieces.</summary>
@@ -63,9 +62,10 @@ internal static class Effects
     public static Feedback Count { get; } = Template.Of(() =>
     {
         var node = new Node("Count");
-        var number = node.Child("Number").Number(130, Orders.EffectLabels);
+        var number = node.Child("Number").Number(150, Orders.EffectLabels);
+        number.Color = Palette.Yellow.Light;
         node.Add(new Animator(Rise));
-        return node.Add(new Feedback { delayBeforeDisable = 0.75f, ChangingTextElementsWS = [number] });
+        return node.Add(new Feedback { delayBeforeDisable = 0.6f, ChangingTextElementsWS = [number] });
     });
 
     public static Node Mix(string name, params (ParticleEffect Effect, Color Tint)[] parts) => Template.Of(() =>

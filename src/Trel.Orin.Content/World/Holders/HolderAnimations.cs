@@ -23,11 +23,11 @@ internal static class HolderAnimations
         .. others,
     ]);
 
-    private static AnimationClip Gulping() => Squash(0.24f, 0.08f, Track.Scale("Count", (0, 1.35f), (0.16f, 1, Ease.OutQuad)));
+    private static AnimationClip Gulping() => Squash(0.24f, 0.08f, Track.Scale("Count", (0, 1.25f), (0.16f, 1, Ease.OutQuad)));
 
     private static AnimationClip Burst(float length) => new(
         Track.Scale("Look", (0, 1), (length * 0.55f, 0.95f, Ease.InOutSine), (length, 1.2f, Ease.InQuad)),
-        Track.Active("Look", (0, true), (length, false)));
+        Track.Active("Look", (0, true), (length + Beats.Overlap, false)));
 
     private static AnimationClip Deflate(float length) => new(
         Track.Scale("Look", (0, 1), (length * 0.3f, 1.1f, Ease.OutQuad), (length, 0.1f, Ease.InQuad)),

@@ -47,9 +47,7 @@ internal sealed class HolderTemplates(Beats beats, IReadOnlyDictionary<string, P
         var size = MathF.Sqrt(2 * RadiusOf(slots));
         var node = new Node("Holder") { Tag = Tags.PieceHolder, Layer = Layers.Holders, LocalScale = new Vector3(size) };
         var look = node.Child("Look");
-        var glow = look.Child("Glow").Art("bubble-fill", Orders.Bubbles, new Vector2(size));
-        glow.Enabled = false;
-        look.Art("bubble", Orders.Bubbles, new Vector2(size));
+        look.Child("Glass").Art("bubble", Orders.Bubbles, new Vector2(size));
         look.Child("Shine").Art("bubble-shine", Orders.Shine, new Vector2(size));
 
         var holder = node.Add(new PieceHolder
@@ -59,7 +57,7 @@ internal sealed class HolderTemplates(Beats beats, IReadOnlyDictionary<string, P
             coll = node.Add(new CircleShape { Radius = size / 2, Friction = Props.Friction, Bounciness = 0.1f, Touches = Obstructions }),
             slotsWall = new Node("Rim", node) { Layer = Layers.HolderRims }.Add(new RingShape { Radius = size / 2 }),
             slotsParent = node.Child("Slots"),
-            counterText = node.Child("Count", 0, size / 2).Number(76, Orders.EffectLabels),
+            counterText = node.Child("Count").Number(62, Orders.EffectLabels),
             scaler = look,
             size = size,
             anim = node.Add(new Animator(graph)),
@@ -68,8 +66,7 @@ internal sealed class HolderTemplates(Beats beats, IReadOnlyDictionary<string, P
         });
 
         holder.counterText.Node.Active = false;
-        var front = node.Add(new Canvas { Order = Orders.TappedBubble, Enabled = false });
-        holder.counterText.Node.Add(new TappedLook { holder = holder, glow = glow, front = front });
+        holder.counterText.Node.Add(new TappedLook { holder = holder });
         AddSlots(holder, slots);
         if (cage is not null)
             locks.AddCage(holder, cage);

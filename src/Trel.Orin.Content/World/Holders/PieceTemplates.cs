@@ -5,7 +5,7 @@ using Trel.Engine;
 /// <summary>The six colours, a piece of each, and the projectile that carries one to a lock.</summary>
 internal sealed class PieceTemplates
 {
-    private const float Width = 0.43f;
+    private const float Width = 0.41f;
 
     public PieceTemplates(Beats beats)
     {
@@ -17,9 +17,11 @@ internal sealed class PieceTemplates
     public static PieceProjectile Projectile { get; } = Template.Of(() =>
     {
         var node = new Node("Projectile");
-        var trail = node.Add(new TrailRenderer { Sprite = Baked.Art["trail"], Order = Orders.Effects, Width = 0.3f, Life = 0.14f });
-        var look = trail.ColorSource = node.Add(new MaterialRenderer { Size = new Vector2(Width), Order = Orders.Effects });
-        return node.Add(new PieceProjectile { meshRend = look });
+        var comet = node.Child("Comet");
+        var trail = comet.Add(new TrailRenderer { Sprite = Baked.Art["trail"], Order = Orders.Projectiles, Width = 0.36f, Life = 0.15f });
+        trail.ColorSource = comet.Add(new MaterialRenderer { Size = new Vector2(Width), Order = Orders.Projectiles });
+        node.Add(new Swerve { comet = comet });
+        return node.Add(new PieceProjectile { meshRend = trail.ColorSource });
     });
 
     /// <summary>By the names that content files use.</summary>
@@ -32,8 +34,8 @@ internal sealed class PieceTemplates
         Name = hue.Name,
         uiIcon = Baked.Art[$"piece-{hue.Name}"],
         feedbackColor = hue.Base,
-        projectileMat1 = new Material { Sprite = Baked.Art["glow"], Color = hue.Base, Scale = 1.9f },
-        projectileMat2 = new Material { Sprite = Baked.Art[$"piece-{hue.Name}"], Scale = 0.9f },
+        projectileMat1 = new Material { Sprite = Baked.Art["glow"], Color = Color.Lerp(hue.Base, hue.Light, 0.6f), Scale = 2 },
+        projectileMat2 = new Material { Sprite = Baked.Art[$"piece-{hue.Name}"], Scale = 1.05f },
         lockMaterial = new Material { Sprite = Baked.Art[$"lock-{hue.Name}"] },
     };
 

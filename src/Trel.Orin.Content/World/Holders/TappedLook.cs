@@ -12,15 +12,17 @@ internal sealed class TappedLook : Component
     private const float Briskness = 18;
 
     public required PieceHolder holder;
-    public required SpriteRenderer glow;
-    public required Canvas front;
 
     private string? shownCount;
 
+    /// <summary>In the bubble's own units.</summary>
+    private float Radius => ((CircleShape)holder.coll).Radius;
+
     protected override void OnEnable()
     {
-        glow.Color = Color.Lerp(holder.GetFirstDataFromList()?.feedbackColor ?? Color.White, Color.White, 0.4f).Faded(0.9f);
-        glow.Enabled = front.Enabled = true;
+        holder.Node.Add(new Canvas { Order = Orders.TappedBubble });
+        Node.Add(new Canvas { Order = Orders.EffectLabels });
+        LightUp(holder.GetFirstDataFromList()?.feedbackColor ?? Color.White);
 
         // The rims of the bubbles that slide in behind would snap its slots back.
         holder.slots.ForEach(static slot => slot.stopUpdate = true);
@@ -37,11 +39,23 @@ internal sealed class TappedLook : Component
         ArrangePieces(1 - MathF.Exp(-Briskness * Clock.Delta));
     }
 
+    /// <summary>A halo, a dark fill that hides the board behind and sets the pieces off, and a bright rim.</summary>
+    private void LightUp(Color colour)
+    {
+        var size = new Vector2(2 * Radius);
+        var light = holder.scaler.Child("Light");
+        light.SetSiblingIndex(0);
+        light.Art("glow", Orders.Bubbles, size * 2.1f).Tinted(colour, Blend.Glow);
+        light.Art("bubble-fill", Orders.Bubbles, size * 1.05f).Tinted(Color.Lerp(colour, Color.White, 0.6f));
+        for (var coat = 0; coat < 3; coat++)
+            light.Art("bubble-fill", Orders.Bubbles, size * 0.98f).Tinted(Color.Lerp(colour, Palette.Ink, 0.75f));
+    }
+
     private void ArrangePieces(float blend)
     {
         var (slots, scale) = (holder.slots, holder.Node.LocalScale.X);
-        var room = ((CircleShape)holder.coll).Radius * scale * HolderTemplates.Inside;
-        var pieceRadius = MathF.Min(HolderTemplates.SlotRadius * 1.1f, 0.85f * room / MathF.Sqrt(slots.Count));
+        var room = Radius * scale * HolderTemplates.Inside;
+        var pieceRadius = MathF.Min(HolderTemplates.SlotRadius * 1.1f, 0.88f * room / MathF.Sqrt(slots.Count));
         for (var i = 0; i < slots.Count; i++)
         {
             var slot = slots[i].Node;

@@ -45,7 +45,7 @@ internal static class LockAnimations
             Track.Angle("Look/Hinge", (0, 0), (length * 0.2f, 0), (length * 0.6f, -38, Ease.OutBack)),
             Track.Scale("Look", (0, 1.15f), (length * 0.55f, 1), (length, 1.4f, Ease.InQuad)),
             Track.Angle("Look", (0, 0), (length * 0.55f, 0), (length * 0.7f, 8), (length * 0.85f, -8), (length, 6)),
-            Track.Active("Look", (0, true), (length, false)),
+            Track.Active("Look", (0, true), (length + Beats.Overlap, false)),
             .. alsoInBreak,
         ]));
 }

@@ -106,8 +106,10 @@ public class HeadlessHost : IDisposable
         return Camera.Main.WorldToScreen(middle).XY();
     }
 
-    /// <summary>Whether an image that blocks the pointer lies over that point of the screen.</summary>
-    public bool IsCovered(Vector2 point) => DrawQueue.Pick(point) is not null;
+    /// <summary>Those of the components whose middle is on the screen, and under no image that blocks the pointer.</summary>
+    public List<T> InView<T>(IEnumerable<T> components) where T : Component => DrawQueue.Uncovered(
+        components.Where(component => Screen.Bounds.Contains(ScreenPointOf(component.Node))),
+        component => ScreenPointOf(component.Node));
 
     public void Dispose()
     {

@@ -12,7 +12,7 @@ public sealed class CarefulBot : IBot
     // What a piece is worth beside one that a coloured lock wants. Any piece makes room for better ones.
     private const float ForAnyColourLock = 0.4f;
     private const float ForLockedHolder = 0.2f;
-    private const float ForRoom = 0.1f;
+    private const float ForRoom = 0.2f;
 
     /// <summary>What it expects each lock to show once the pieces under way have landed, and by when.</summary>
     private readonly Dictionary<object, (int Left, double By)> expected = [];

@@ -15,14 +15,10 @@ public sealed record BoardView(double Time, IReadOnlyList<SeenHolder> Holders, I
         OrderedDictionary<BoardElement, SeenHolder> seen = [];
         List<SeenLock> locks = [.. stage.chainController.locks.Select(See)];
 
-        foreach (var holder in stage.GetAllPieceHoldersInside())
+        foreach (var holder in game.InView(stage.GetAllPieceHoldersInside()))
         {
-            var point = game.ScreenPointOf(holder.Node);
-            if (!Screen.Bounds.Contains(point) || game.IsCovered(point))
-                continue;
-
             if (holder.CanCompare)
-                seen[holder] = new SeenHolder(point, holder.GetDatasInsideByAmounts());
+                seen[holder] = new SeenHolder(game.ScreenPointOf(holder.Node), holder.GetDatasInsideByAmounts());
             else if (holder.Node.GetInTree<PieceHolderLockController>() is { } locked)
                 locks.Add(new SeenLock(locked, locked.targetData, locked.phLock.amountLeft) { IsOnChain = false });
         }

@@ -22,10 +22,10 @@ public static class Tutorials
         hand.Stamp("Ripple", "pop-ring", 280);
         hand.Child("Finger").Stamp("Picture", "hand", 208, 26, -120);
 
-        var message = canvas.Child("Message").Sized(900, 190).At(Anchor.Bottom, 0, 210).Playing(Appearing);
-        message.Picture("pill");
-        message.Child("Call").At(0, 34).Title("Tap a bubble!", 68).Color = Palette.Yellow.Base;
-        message.Child("Reason").At(0, -42).Text("It pulls in its colour and hits the locks", 44, Color.White);
+        var message = canvas.Child("Message").Sized(900, 220).At(Anchor.Bottom, 0, 170).Playing(Appearing);
+        message.Picture("panel").BorderScale = 0.6f;
+        message.Child("Call").At(0, 42).Text("Tap a bubble!", 68, Palette.Red.Base);
+        message.Child("Reason").At(0, -28).Text("Gather its colour to break the lock", 48);
         hand.Active = message.Active = false;
         return canvas.Add(new ControlOnboarding { controlMessageRoot = message, tappingHand = hand, delayBeforeMatchCheck = 1 });
     });

@@ -28,9 +28,9 @@ internal static class Fireworks
 
     private static readonly Node[] Shells = [.. Palette.Pieces.Select(static hue => Effects.Mix(
         "Firework",
-        (Particles.Swell("glow", 3.6f, 0.4f), hue.Base),
-        (Particles.Sparks(26, (5, 7), 0.95f, size: 0.5f), hue.Base),
-        (Particles.Sparks(14, (2, 4), 0.8f), hue.Light),
+        (Particles.Swell("glow", 5, 0.4f), hue.Base),
+        (Particles.Sparks(32, (6.5f, 8.5f), 1.05f, size: 0.7f), hue.Base),
+        (Particles.Sparks(18, (3, 5.5f), 0.9f, size: 0.55f), hue.Light),
         (Particles.Spray("sparkle", 8, 0.3f, (3, 7), (0.25f, 0.5f), 1.1f), Color.White)))];
 
     private static readonly AnimationGraph Programme = new(new AnimationLayer("Programme", new AnimationClip(

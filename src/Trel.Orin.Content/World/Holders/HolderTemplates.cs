@@ -14,7 +14,7 @@ internal sealed class HolderTemplates(Beats beats, IReadOnlyDictionary<string, P
     public const float SlotRadius = 0.19f;
 
     /// <summary>The share of a bubble's radius that its pieces may reach.</summary>
-    public const float Inside = 0.9f;
+    private const float Inside = 0.9f;
 
     private static readonly float[] Radii = [0.5f, 0.55f, 0.61f, 0.66f, LargestRadius];
 

@@ -54,7 +54,7 @@ internal sealed class TappedLook : Component
     private void ArrangePieces(float blend)
     {
         var (slots, scale) = (holder.slots, holder.Node.LocalScale.X);
-        var room = Radius * scale * HolderTemplates.Inside;
+        var room = Radius * scale * 0.96f;
         var pieceRadius = MathF.Min(HolderTemplates.SlotRadius * 1.1f, 0.88f * room / MathF.Sqrt(slots.Count));
         for (var i = 0; i < slots.Count; i++)
         {

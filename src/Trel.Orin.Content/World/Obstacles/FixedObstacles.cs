@@ -55,7 +55,8 @@ internal static class FixedObstacles
     public static void Wind(Node parent, Vector2 at, Vector2 size, float angle, float force)
     {
         var node = parent.Child("Wind", at, angle);
-        node.Slab("wind-zone", Orders.Zones, size);
+        node.Slab("wind-zone", Orders.Zones, size).Blend = Blend.Glow;
+        node.Slab("wind-zone", Orders.Obstacles, size).Blend = Blend.Glow;
         node.Zone(size);
         node.Add(new PushingForceObstacle { pushForce = force, pushTrigger = node.Child("Downwind", 1, 0) });
 
@@ -66,7 +67,7 @@ internal static class FixedObstacles
         {
             var chevron = row.Child(i == 0 ? "First" : i == count - 1 ? "Last" : "Chevron", (i - count / 2f) * ChevronSpacing, 0);
             chevron.Add<OpacityGroup>();
-            chevron.Art("chevron", Orders.Obstacles).Tinted(Color.White.Faded(0.55f));
+            chevron.Art("chevron", Orders.Obstacles, 1.1f).Tinted(Palette.Blue.Light.Faded(0.85f));
         }
 
         row.Add(new Animator(Drift));

@@ -19,11 +19,11 @@ internal sealed record Route(Vector2[] Points, float Seconds)
         var line = node.Add(new LineRenderer
         {
             Sprite = Baked.Art["path-dot"],
-            Color = Color.White.Faded(0.6f),
-            Order = Orders.Zones,
+            Color = Color.White.Faded(0.85f),
+            Order = Orders.Shine,
             InWorldSpace = false,
             Loops = Points.Length > 2,
-            Width = 0.11f,
+            Width = 0.13f,
             Spacing = 0.24f,
         });
         line.Points.AddRange(Points.Select(static point => point.WithZ()));

@@ -14,6 +14,10 @@ public static class DemoApp
         Bubbles.BubblesScene.Demo,
         Themes.ThemesScene.Demo,
         Tweens.TweensScene.Demo,
+        Meta.MetaScene.Demo,
+        InputKits.InputScene.Demo,
+        Gadgets.GadgetsScene.Demo,
+        Showroom.ShowroomScene.Demo,
     ];
 
     /// <summary>The demo of that name, if there is one.</summary>

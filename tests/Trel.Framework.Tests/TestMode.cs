@@ -44,6 +44,8 @@ public sealed class TestMode
 
     public List<Node> Elements { get; init; } = [];
 
+    public Dictionary<string, Func<EngineObject>> Resources { get; init; } = [];
+
     /// <summary>Boots, and steps until the gameplay scene has started.</summary>
     public HeadlessHost Start()
     {
@@ -51,6 +53,7 @@ public sealed class TestMode
         {
             Title = "Test",
             Scenes = [new SceneRecipe("Boot", BuildRoot), new SceneRecipe("Play", BuildPlay)],
+            Resources = Resources,
         };
         var host = new HeadlessHost(app, new Platform
         {

@@ -23,17 +23,19 @@ internal static class CurrencyPlates
 
     public static CurrencyViewData Icons() => new()
     {
-        currencyViews = [.. Sprites.Select(static pair => new CurrencyView { currency = pair.Key, icon = Baked.Art[pair.Value] })],
+        currencyViews =
+            [.. Sprites.Select(static pair => new CurrencyView { currency = pair.Key, icon = Baked.Art[pair.Value] })],
     };
 
-    /// <summary>Makes the node a plate, 280 by 88, with a currency's icon and its balance. The label is named after the currency.</summary>
+    /// <summary>Makes the node a plate, 280 by 88, with a currency's icon and, in a label named after it, its balance.</summary>
     /// <returns>The icon, for things to fly to.</returns>
     public static Node CurrencyPlate(this Node node, Currency currency)
     {
         node.Sized(280, 88).Picture("pill");
         var icon = node.Child("Icon").Sized(104, 104).At(Anchor.Left, 36).CurrencyIcon(currency);
         var bounce = new AnimationClip(Track.Scale("Icon", (0, 1), (0.08f, 1.25f, Ease.OutQuad), (0.3f, 1, Ease.OutBack)));
-        var anim = node.Add(new Animator(new AnimationGraph(new AnimationLayer("Still").State("Bounce", bounce, Changed, "Still"))));
+        var layer = new AnimationLayer("Still").State("Bounce", bounce, on: Changed, then: "Still");
+        var anim = node.Add(new Animator(new AnimationGraph(layer)));
 
         var amount = node.Child(currency.ToString()).Stretched(new Insets(92, 0, 24, 0));
         amount.Title("", 52).ShrinksToFit = true;

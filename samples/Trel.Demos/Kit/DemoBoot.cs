@@ -34,7 +34,8 @@ internal static class DemoBoot
         globalSettings = new SettingsContainer
         {
             Name = demo.Name,
-            AllSettings = [new CurrenciesSettings { currencySettings = demo.Currencies }, CurrencyPlates.Icons(), .. demo.Settings()],
+            AllSettings =
+                [new CurrenciesSettings { currencySettings = demo.Currencies }, CurrencyPlates.Icons(), .. demo.Settings()],
         },
     };
 

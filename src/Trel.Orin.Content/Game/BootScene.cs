@@ -33,7 +33,8 @@ internal static class BootScene
             soundSourcePrefab = Template.Of(() =>
             {
                 var voice = new Node("Voice");
-                return voice.Add(new SoundSource { audioSource = voice.Add(new AudioSource { Channel = mixer[SoundManager.SfxVolume] }) });
+                var source = voice.Add(new AudioSource { Channel = mixer[SoundManager.SfxVolume] });
+                return voice.Add(new SoundSource { audioSource = source });
             }),
         });
     }

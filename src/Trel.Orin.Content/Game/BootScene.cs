@@ -21,6 +21,7 @@ internal static class BootScene
         root.Child("Ledger").Add<CurrencyManager>();
         root.Child("Refill").Add<CurrenciesOverTimeProvider>();
         AddSound(root.Child("Sound"));
+        new Node("Levels").Add<GameModeLevelsProvider>();
     }
 
     private static void AddSound(Node node)

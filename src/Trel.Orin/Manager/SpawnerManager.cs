@@ -3,6 +3,7 @@ namespace Trel.Orin;
 using Trel.Engine;
 using Trel.Events;
 using Trel.GameLevels;
+using Trel.GameState;
 
 /// <summary>Keeps the board filled, with holders that it sends up from below one at a time.</summary>
 public sealed class SpawnerManager : SceneSingleton<SpawnerManager>
@@ -35,7 +36,10 @@ public sealed class SpawnerManager : SceneSingleton<SpawnerManager>
     public void PlayerRevived()
     {
         currentAmount = 0;
-        _ = Fill();
+
+        // A last chain that gave way under the revive screen has ended the level by now.
+        if (GameStateProvider.Instance.CurrentState is not (GameState.EndOfLevel or GameState.Win))
+            _ = Fill();
     }
 
     protected override void OnDestroy()
@@ -57,7 +61,8 @@ public sealed class SpawnerManager : SceneSingleton<SpawnerManager>
     private void SpawnBoardElement(PieceHolder template)
     {
         var x = Rng.Between(-gameplaySettings.maxMoveRange, gameplaySettings.maxMoveRange);
-        var holder = template.Instantiate(new Vector3(x, spawnHeight.Position.Y, 0), StagesController.Instance.currentStage.pieceHolders);
+        var place = new Vector3(x, spawnHeight.Position.Y, 0);
+        var holder = template.Instantiate(place, StagesController.Instance.currentStage.pieceHolders);
         holder.Setup();
         currentAmount += holder.originalSlotsAmount;
         holder.rig.AddImpulse(Vector2.UnitY * gameplaySettings.spawnForce);

@@ -12,6 +12,9 @@ internal static class MovingObstacles
         var node = parent.Child("Moving bar");
         var bar = node.Child("Bar", route.Points[0], angle);
         AddCapsule(bar, length);
+
+        // Contacts are told to the body's node, not to the one that steers it.
+        bar.Add<Obstacle>();
         route.Steer(node.Add(new MovingObstacle
         {
             rig = bar.Add(new Body { Kind = BodyKind.Kinematic }),

@@ -9,6 +9,8 @@ public sealed partial class PieceHolder
     private const int PlacementAttempts = 15;
     private const float PlacementReach = 0.8f;
 
+    private readonly Pace pullPace = new();
+
     /// <summary>False once a revive has deleted the holder, or the celebration has popped it, in the middle of a tap.</summary>
     private bool IsStillBusy => this.Exists() && CurrentState == BoardElementState.BUSY;
 
@@ -18,7 +20,8 @@ public sealed partial class PieceHolder
             return;
 
         var data = StartGettingNeighboursRecursive();
-        data.matchingNeighbours = [.. data.matchingNeighbours.OrderBy(member => Vector3.Distance(Node.Position, member.Node.Position))];
+        data.matchingNeighbours =
+            [.. data.matchingNeighbours.OrderBy(member => Vector3.Distance(Node.Position, member.Node.Position))];
         _ = GrabPiecesFromNeighbours(data);
         OrinLevelManager.Current.PlayerDidMove();
     }
@@ -31,7 +34,9 @@ public sealed partial class PieceHolder
         return data;
     }
 
-    /// <summary>Spreads the cluster from this member. A newcomer gives up the colours of the member it was reached from.</summary>
+    /// <summary>
+    /// Spreads the cluster from this member. A newcomer gives up the colours of the member it was reached from.
+    /// </summary>
     public void GetMatchNeighbours(PieceHolder origin, List<PieceHolder> foundMatches, List<Piece> matchingPieces)
     {
         foreach (var element in GetNeighbours())
@@ -88,7 +93,7 @@ public sealed partial class PieceHolder
 
             Pull(piece, neighbour.slots[i]);
             if (i < neighbour.slots.Count - 1)
-                await delay.Seconds();
+                await pullPace.Wait(delay);
         }
 
         if (!neighbour.IsStillBusy)

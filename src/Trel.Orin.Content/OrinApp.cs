@@ -5,19 +5,17 @@ using Trel.Engine;
 /// <summary>The game, ready for any host.</summary>
 public static class OrinApp
 {
-    public static App Create() => new()
+    /// <param name="content">The levels, stage layouts and tuning; by default, those that ship with the game.</param>
+    /// <exception cref="ContentException">One of those files cannot be used.</exception>
+    public static App Create(ContentFolder? content = null)
     {
-        Title = "Orin",
-        Icon = Baked.Art["icon"],
-        DataFolder = "Trel/Orin",
-        Scenes = [new SceneRecipe("Title", BuildTitle)],
-    };
-
-    private static void BuildTitle()
-    {
-        var screen = Canvas.OnScreen("Title").Node;
-        screen.Add(new Image { Sprite = Baked.Art["background-1"] });
-        screen.Child("Name").Sized(900, 300).At(0, 300)
-            .Add(new Label { Text = "Orin", Font = Baked.Lettering, Size = 260, Outline = Color.Rgb(0x1A1446) });
+        var mode = OrinMode.Read(content ?? ContentFolder.Shipped);
+        return new App
+        {
+            Title = "Orin",
+            Icon = Baked.Art["icon"],
+            DataFolder = "Trel/Orin",
+            Scenes = [new SceneRecipe("Boot", () => BootScene.Build(mode)), new SceneRecipe(SceneNames.Game.SceneName, GameScene.Build)],
+        };
     }
 }

@@ -1,4 +1,12 @@
 using Trel.Engine.Desktop;
 using Trel.Orin.Content;
 
-return DesktopHost.Run(OrinApp.Create());
+try
+{
+    return DesktopHost.Run(OrinApp.Create());
+}
+catch (ContentException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

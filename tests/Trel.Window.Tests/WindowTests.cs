@@ -48,10 +48,10 @@ public sealed class WindowTests
         desk.PointAt(StirButton);
         desk.Do("mousedown", "1");
 
-        desk.Do("search", "--name", "^Demo: bubbles$", "windowunmap", "--sync");
+        desk.Hide();
         demo.WaitFor("Paused.");
-        desk.Do("mouseup", "1", "search", "--name", "^Demo: bubbles$", "windowmap", "--sync");
-        desk.Use("Demo: bubbles");
+        desk.Do("mouseup", "1");
+        desk.Show();
         demo.WaitFor("Resumed.");
         desk.Click(NameField);
         desk.Do("key", "Return");

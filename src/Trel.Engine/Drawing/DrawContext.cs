@@ -5,13 +5,15 @@ public sealed partial class DrawContext
 {
     private readonly IPainter painter;
     private Pose view;
-    private float opacity;
     private Rect clip;
 
     internal DrawContext(IPainter painter) => this.painter = painter;
 
     /// <summary>From the coordinates that are drawn in to the screen. It starts as the node's own.</summary>
     public Matrix3x2 Transform { get; set; }
+
+    /// <summary>What the groups above the visual fade it by.</summary>
+    internal float Opacity { get; private set; }
 
     /// <summary>Where the node is drawn, which for a moving body is a little behind where it is.</summary>
     public Pose Pose { get; private set; }
@@ -64,7 +66,7 @@ public sealed partial class DrawContext
     /// <summary>Draws a character whose transform leads from ems to the coordinates that are drawn in.</summary>
     public void Glyph(in Glyph glyph)
     {
-        var placed = glyph with { Transform = glyph.Transform * Transform, Color = glyph.Color.Faded(opacity) };
+        var placed = glyph with { Transform = glyph.Transform * Transform, Color = glyph.Color.Faded(Opacity) };
         var ink = new Insets(-glyph.Swell).Shrink(glyph.Font[glyph.Character].Ink);
         if (placed.Color.A > 0 && ink.Bounding(placed.Transform).Overlaps(clip))
             painter.Paint(placed);
@@ -90,7 +92,7 @@ public sealed partial class DrawContext
 
     internal void Enter(in DrawState state)
     {
-        (Pose, view, opacity, Transform) = (state.Pose, state.View, state.Opacity, state.Transform);
+        (Pose, view, Opacity, Transform) = (state.Pose, state.View, state.Opacity, state.Transform);
         if (clip != state.Clip)
             painter.Clip(clip = state.Clip);
     }
@@ -98,5 +100,5 @@ public sealed partial class DrawContext
     private static Rect Cell(ReadOnlySpan<Vector2> edges, int column, int row) =>
         new(new Vector2(edges[column].X, edges[row].Y), new Vector2(edges[column + 1].X, edges[row + 1].Y));
 
-    private Corner Place(in Corner corner) => new(Vector2.Transform(corner.Position, Transform), corner.Uv, corner.Color.Faded(opacity));
+    private Corner Place(in Corner corner) => new(Vector2.Transform(corner.Position, Transform), corner.Uv, corner.Color.Faded(Opacity));
 }

@@ -57,7 +57,10 @@ public sealed partial class Label
             var own = style.Color?.Faded(Color.A) ?? Color;
             var place = Matrix3x2.CreateScale(style.Scale) * Matrix3x2.CreateTranslation(pen);
             var weight = style.IsBold ? TextLayout.Boldness : 0;
-            var glyph = new Glyph(font, letter.Character, place, paint?.Faded(own.A) ?? own, swell + weight);
+
+            // What lies under a letter fades sooner than the letter, or it would show through and muddy it.
+            var seen = own.A * context.Opacity;
+            var glyph = new Glyph(font, letter.Character, place, paint?.Faded(own.A * seen * seen) ?? own, swell + weight);
             if (letter.Character != ' ')
                 context.Glyph(glyph);
             if (style.IsUnderlined && letter.Advance > 0)

@@ -87,6 +87,17 @@ public sealed class LabelTests : UiTest
         Assert.Empty(Draw().Glyphs);
     }
 
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1, 0.5f)]
+    public void A_half_faded_letter_has_little_outline_left_to_show_through_it(float own, float group)
+    {
+        (label.Text, label.Outline, label.Color) = ("a", Color.Black, Color.White.Faded(own));
+        label.Node.Add(new OpacityGroup { Opacity = group });
+
+        Assert.Equal([0.125f, 0.5f], Draw().Glyphs.Select(glyph => glyph.Color.A));
+    }
+
     private float WidthOf(string text)
     {
         label.Text = text;

@@ -1,5 +1,6 @@
 namespace Trel.Window.Tests;
 
+using System.Globalization;
 using Trel.Engine;
 
 /// <summary>A virtual display and an empty data folder of a test's own, with a mouse and a keyboard to work them.</summary>
@@ -46,6 +47,13 @@ public sealed class Desk : IDisposable
         Do("windowmove", window, "0", "0", "windowsize", "--sync", window, $"{width}", $"{height}");
         Do("windowfocus", "--sync", window);
     }
+
+    /// <summary>Takes the window off the screen, and so takes its focus.</summary>
+    public void Hide() => Do("windowunmap", "--sync", window);
+
+    public void Show() => Do("windowmap", "--sync", window, "windowfocus", "--sync", window);
+
+    public void Close() => WindowManager.AskToClose(display, nint.Parse(window, CultureInfo.InvariantCulture));
 
     /// <summary>Puts the pointer where a point of the game's screen shows.</summary>
     public void PointAt(Vector2 point)

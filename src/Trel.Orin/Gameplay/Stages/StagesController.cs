@@ -113,6 +113,9 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
     {
         GameStateProvider.Instance.ChangeGameState(GameState.EndOfLevel);
         GameplayEvents.OnEndOfLevelStart?.Invoke();
+
+        // The holders rise through it to the celebration, and would be sent back in plain view.
+        currentStage.trespasser.Node.Active = false;
         settings.soundSettings.winSound.Play();
         WindowCreator.Instance.CreateWindow<WinMessageWindow>();
         await EndOfLevelManager.Instance.PlayEndOfLevelMoment();

@@ -1,0 +1,127 @@
+namespace Trel.Orin.Content;
+
+using Trel.Engine;
+
+/// <summary>Little looping scenes, acted by the board's own sprites.</summary>
+internal static class Pictures
+{
+    private const float Lap = 4;
+
+    private static readonly ParticleEffect Fizz = new()
+    {
+        Sprite = Baked.Art["mini-bubble"],
+        Rate = 3,
+        Loops = true,
+        Prewarms = true,
+        Shape = EmissionShape.Box(Dialog.RowWidth - 100, 0),
+        Life = (2, 3),
+        Speed = (40, 70),
+        Size = (14, 30),
+        OpacityOverLife = new Curve((0, 0), (0.2f, 0.6f), (1, 0)),
+        InWorldSpace = false,
+        UsesUnscaledTime = true,
+    };
+
+    /// <summary>Adds a row of open water to a card, as the stage for one of these scenes.</summary>
+    public static Node Water(this Node card, float height)
+    {
+        var water = card.Child("Water").Sized(Dialog.RowWidth, height);
+        water.Picture("panel-water");
+        water.Child("Light").Stretched(12).Picture("glow", Palette.Blue.Base.Faded(0.45f));
+        water.Child("Fizz").At(Anchor.Bottom, 0, 40).Add(new ParticleEmitter(Fizz));
+        return water;
+    }
+
+    /// <summary>A green bubble pops, and its three pieces count a locked one open.</summary>
+    public static void Unlocking(Node stage)
+    {
+        var green = Palette.Green;
+        Bubble(stage, "Popped", 220, -160, -90, green, green, green);
+        stage.Stamp("Ring", "pop-ring", 310, -160, -90, green.Light);
+        var locked = Bubble(stage, "Locked", 300, 140, 60, Palette.Red, Palette.Yellow, Palette.Red, Palette.Yellow, Palette.Red);
+        locked.Stamp("Cage", "bubble-locked", 300);
+        var padlock = locked.Child("Lock").At(0, -18);
+        padlock.Stamp("Shackle", "lock-shackle", 90, y: 64);
+        padlock.Stamp("Body", "lock-green", 157);
+
+        List<Track> tracks =
+        [
+            Track.Scale("Popped", (0.5f, 1), (0.8f, 1.2f, Ease.InBack), (0.8f, 0), (3.6f, 0), (Lap, 1, Ease.OutBack)),
+            .. Ripple("Ring", 0.8f),
+            Track.Y("Locked/Lock/Shackle", (1.9f, 0), (2.1f, 26, Ease.OutBack), (3, 26), (3, 0)),
+            Track.Scale("Locked/Lock", (2.2f, 1), (2.5f, 0, Ease.InBack), (3.6f, 0), (Lap, 1, Ease.OutBack)),
+            Track.Opacity("Locked/Cage", (2.3f, 1), (2.6f, 0), (3.6f, 0), (3.8f, 1)),
+            Track.Scale("Locked", (2.4f, 1), (2.6f, 1.12f, Ease.OutQuad), (2.9f, 1, Ease.OutBack)),
+        ];
+        for (var left = 3; left > 0; left--)
+        {
+            var (shot, hit) = ($"Shot {left}", 2.05f - 0.25f * left);
+            stage.Stamp(shot, "piece-green", 72, -160, -90);
+            padlock.Child($"{left}").Title($"{left}", 54);
+            tracks.AddRange(
+                Track.Scale(shot, (hit - 0.5f, 0), (hit - 0.4f, 1), (hit - 0.05f, 1), (hit, 0)),
+                Track.X(shot, (hit - 0.5f, 0), (hit, 300, Ease.InQuad)),
+                Track.Y(shot, (hit - 0.5f, 0), (hit, 132, Ease.OutBack)),
+                Track.Active($"Locked/Lock/{left}", (0, left == 3), (hit - 0.25f, true), (hit, false), (3.6f, left == 3)));
+        }
+
+        stage.Playing(Flourishes.Loop([.. tracks]));
+    }
+
+    /// <summary>A mixed bubble rises through a blue gate, and comes out all blue.</summary>
+    public static void Painting(Node stage)
+    {
+        const float Crossing = 1.5f;
+        Hue[] before = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Purple];
+        Bubble(stage, "Bubble", 200, 0, 0, before);
+        stage.Child("Beam").Sized(480, 96).Picture("gate-beam", Palette.Blue.Base);
+        stage.Stamp("Ring", "pop-ring", 380, tint: Palette.Blue.Light);
+        foreach (var side in (int[])[-1, 1])
+            stage.Stamp("Post", "gate-post", 96, side * 240).Stamp("Piece", "piece-blue", 52);
+
+        stage.Playing(Flourishes.Loop(
+        [
+            Track.Y("Bubble", (0.5f, -142), (2.5f, 142, Ease.InOutSine)),
+            Track.Scale("Bubble", (0, 0), (0.35f, 1, Ease.OutBack), (Crossing, 1), (Crossing + 0.12f, 1.15f),
+                (Crossing + 0.4f, 1), (3.4f, 1), (3.7f, 0, Ease.InBack)),
+            .. Ripple("Ring", Crossing),
+            .. before.Select((hue, i) => Track.Sprite($"Bubble/Piece {i}", (0, PieceOf(hue)), (Crossing, PieceOf(Palette.Blue)))),
+        ]));
+    }
+
+    /// <summary>Three bubbles bob on the spot.</summary>
+    public static void RestingBubbles(Node stage)
+    {
+        Hue[] hues = [Palette.Red, Palette.Yellow, Palette.Blue];
+        for (var i = 0; i < hues.Length; i++)
+        {
+            var (isMiddle, period) = (i == 1, 2.4f + 0.4f * i);
+            var sway = isMiddle ? -8 : 8;
+            Hue[] pieces = [.. Enumerable.Repeat(hues[i], isMiddle ? 5 : 3)];
+            Bubble(stage, "Bubble", isMiddle ? 220 : 170, 200 * (i - 1), 0, pieces).Playing(
+                Flourishes.Loop(Track.Y("", (0, sway), (period / 2, -sway, Ease.InOutSine), (period, sway, Ease.InOutSine))));
+        }
+    }
+
+    private static Node Bubble(Node stage, string name, float size, float x, float y, params Hue[] pieces)
+    {
+        var bubble = stage.Stamp(name, "bubble-fill", size, x, y, Palette.Blue.Base.Faded(0.3f));
+        bubble.Stamp("Skin", "bubble", size);
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var place = Vectors.FromAngle(90 + 360f * i / pieces.Length) * size * (pieces.Length > 3 ? 0.26f : 0.21f);
+            bubble.Stamp($"Piece {i}", $"piece-{pieces[i].Name}", size * (pieces.Length > 3 ? 0.31f : 0.37f), place.X, place.Y);
+        }
+
+        bubble.Stamp("Shine", "bubble-shine", size);
+        return bubble;
+    }
+
+    private static Sprite PieceOf(Hue hue) => Baked.Art[$"piece-{hue.Name}"];
+
+    private static Track[] Ripple(string path, float time) =>
+    [
+        Track.Scale(path, (time, 0.5f), (time + 0.4f, 1, Ease.OutCubic)),
+        Track.Opacity(path, (time - 0.01f, 0), (time, 1), (time + 0.4f, 0)),
+    ];
+}

@@ -1,0 +1,78 @@
+namespace Trel.Orin.Content;
+
+using Trel.Engine;
+using Trel.Feedbacks;
+
+/// <summary>The templates of the one-shot effects.</summary>
+internal static class Effects
+{
+    private static readonly Color Foam = Color.Rgb(0xD8F6FF);
+
+    private static readonly ParticleEffect Crumbs = Particles.Spray("dot", 6, 0.06f, (1.5f, 3.2f), (0.1f, 0.2f), 0.42f);
+
+    private static readonly AnimationGraph Rise = new(new AnimationLayer("Rise", new AnimationClip(
+        Track.Scale("Number", (0, 0.75f), (0.16f, 1, Ease.OutBack), (0.4f, 1), (0.6f, 0, Ease.InBack)),
+        Track.Y("Number", (0, 0), (0.6f, 0.25f, Ease.OutQuad)))));
+
+    public static Node BubblePop { get; } = Mix(
+        "Bubble pop",
+        (Particles.Swell("glow", 2.6f, 0.2f), Foam),
+        (Particles.Swell("pop-ring", 3.4f, 0.35f, from: 0.5f), Color.White),
+        (Particles.Spray("dot", 16, 0.6f, (4, 9), (0.1f, 0.22f), 0.5f), Foam),
+        (Particles.Spray("mini-bubble", 9, 0.45f, (1, 4), (0.14f, 0.34f), 0.95f, lift: 7), Color.White));
+
+    /// <summary>What is left of a bubble that has lost all its pieces.</summary>
+    public static Node Fizz { get; } = Mix(
+        "Fizz",
+        (Particles.Swell("pop-ring", 1.3f, 0.25f), Foam),
+        (Particles.Spray("mini-bubble", 5, 0.2f, (1, 3), (0.12f, 0.26f), 0.7f, lift: 7), Color.White));
+
+    public static Node LockBreak { get; } = Mix(
+        "Lock break",
+        (Particles.Swell("glow", 4, 0.3f), Palette.Yellow.Light),
+        (Particles.Swell("pop-ring", 3.8f, 0.4f, from: 0.25f), Color.White),
+        (Particles.Debris("lock-shard", 12, (2.5f, 6), (0.22f, 0.44f), Color.White, Palette.Grey.Light, Palette.Yellow.Base), Color.White),
+        (Particles.Debris("lock-shackle", 1, (2, 3), 0.85f), Color.White),
+        (Particles.Sparks(16, (5, 10), 0.5f), Palette.Yellow.Light));
+
+    public static Node CageBreak { get; } = Mix(
+        "Cage break",
+        (Particles.Swell("pop-ring", 2.2f, 0.35f), Color.White),
+        (Particles.Debris("lock-shard", 9, (2, 4.5f), (0.16f, 0.3f)), Palette.Grey.Light),
+        (Particles.Spray("sparkle", 6, 0.4f, (2, 4), (0.25f, 0.45f), 0.6f), Palette.Yellow.Light));
+
+    public static Node BumperBreak { get; } = Mix(
+        "Bumper break",
+        (Particles.Swell("pop-ring", 2.6f, 0.35f), Palette.Red.Light),
+        (Particles.Debris("lock-shard", 12, (2.5f, 5.5f), (0.2f, 0.38f), Palette.Red.Base, Color.White), Color.White));
+
+    public static Node LooseLink { get; } = Mix(
+        "Loose link",
+        (Particles.Debris("chain-link", 1, (1, 3.5f), 0.6f), Color.White),
+        (Particles.Spray("sparkle", 1, 0.1f, (1, 3), (0.3f, 0.5f), 0.45f), Color.White));
+
+    /// <summary>A piece that no lock wanted.</summary>
+    public static Feedback PiecePop { get; } = Template.Of(() =>
+    {
+        var node = new Node("Piece pop");
+        return node.Add(new Feedback { delayBeforeDisable = 0.5f, ChangingColorElements = { TargetParticleSystems = [node.Emit(Crumbs)] } });
+    });
+
+    /// <summary>The number of pieces that a pop set free.</summary>
+    public static Feedback Count { get; } = Template.Of(() =>
+    {
+        var node = new Node("Count");
+        var number = node.Child("Number").Number(150, Orders.EffectLabels);
+        number.Color = Palette.Yellow.Light;
+        node.Add(new Animator(Rise));
+        return node.Add(new Feedback { delayBeforeDisable = 0.6f, ChangingTextElementsWS = [number] });
+    });
+
+    public static Node Mix(string name, params (ParticleEffect Effect, Color Tint)[] parts) => Template.Of(() =>
+    {
+        var node = new Node(name);
+        foreach (var (effect, tint) in parts)
+            node.Emit(effect).StartColor = tint;
+        return node;
+    });
+}

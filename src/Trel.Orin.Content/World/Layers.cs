@@ -1,0 +1,14 @@
+namespace Trel.Orin.Content;
+
+/// <summary>The physics layers.</summary>
+public static class Layers
+{
+    public const int Solids = 0;
+    public const int Holders = 1;
+    public const int Slots = 2;
+    public const int HolderRims = 3;
+    public const int Chains = 4;
+
+    /// <summary>Loose balls and crates.</summary>
+    public const int Flotsam = 5;
+}

@@ -7,6 +7,9 @@ public static class DemoApp
 {
     public static IReadOnlyList<Demo> Catalogue { get; } =
     [
+        Aids.CurrencyScene.Demo,
+        Aids.ProgressScene.Demo,
+        Aids.StatusBarScene.Demo,
         Behaviours.BehavioursScene.Demo,
         Slots.SlotMachineScene.Demo,
         FallingGrid.FallingGridScene.Demo,

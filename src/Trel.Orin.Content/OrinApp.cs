@@ -15,7 +15,7 @@ public static class OrinApp
             Title = "Orin",
             Icon = Baked.Art["icon"],
             DataFolder = "Trel/Orin",
-            Scenes = [new SceneRecipe("Boot", () => BootScene.Build(mode)), new SceneRecipe(SceneNames.Game.SceneName, GameScene.Build)],
+            Scenes = [new("Boot", () => BootScene.Build(mode)), new(SceneNames.Game.SceneName, GameScene.Build)],
         };
     }
 }

@@ -26,13 +26,14 @@ internal static class DrawQueue
     }
 
     /// <summary>The topmost visual that takes the pointer at a point of the screen.</summary>
-    public static Visual? Pick(Vector2 point) => Topmost(Collect(picking: true), point);
+    /// <param name="shieldsOnly">Whether to pass over the canvases that leave the world its presses.</param>
+    public static Visual? Pick(Vector2 point, bool shieldsOnly = false) => Topmost(Collect(picking: true), point, shieldsOnly);
 
     /// <summary>Those of the items at whose point nothing takes the pointer, for the price of one <see cref="Pick"/>.</summary>
     public static List<T> Uncovered<T>(IEnumerable<T> items, Func<T, Vector2> pointOf)
     {
         Collect(picking: true);
-        return [.. items.Where(item => Topmost(CollectionsMarshal.AsSpan(Order), pointOf(item)) is null)];
+        return [.. items.Where(item => Topmost(CollectionsMarshal.AsSpan(Order), pointOf(item), shieldsOnly: true) is null)];
     }
 
     public static void Reset()
@@ -41,11 +42,13 @@ internal static class DrawQueue
         context = null;
     }
 
-    private static Visual? Topmost(Span<SortKey> order, Vector2 point)
+    private static Visual? Topmost(Span<SortKey> order, Vector2 point, bool shieldsOnly)
     {
         for (var i = order.Length - 1; i >= 0; i--)
         {
             var (visual, state) = Entries[order[i].Index];
+            if (shieldsOnly && state.Canvas is { ShieldsWorld: false })
+                continue;
             if (state.TakesPointer && state.Clip.Contains(point)
                 && Matrix3x2.Invert(state.Transform, out var toLocal) && visual.Covers(Vector2.Transform(point, toLocal)))
             {

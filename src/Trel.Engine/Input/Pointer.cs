@@ -13,7 +13,7 @@ public static class Pointer
     public static Vector2 Position { get; internal set; }
 
     /// <summary>Whether it is on an image that blocks it. Each call searches all that is drawn, so ask on a press.</summary>
-    public static bool IsBlocked() => DrawQueue.Pick(Position) is not null;
+    public static bool IsBlocked() => DrawQueue.Pick(Position, shieldsOnly: true) is not null;
 
     internal static Switches Buttons { get; } = new();
 

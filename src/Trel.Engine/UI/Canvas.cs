@@ -9,6 +9,9 @@ public sealed class Canvas : Component, IDrawModifier
     /// <summary>Whether it lies over the whole world, with screen units as its coordinates.</summary>
     public bool IsOnScreen { get; private init; }
 
+    /// <summary>Clear it to let a press on its controls reach the world too; see <see cref="Pointer.IsBlocked"/>.</summary>
+    public bool ShieldsWorld { get; set; } = true;
+
     /// <summary>Makes a root node with a canvas that covers the screen.</summary>
     public static Canvas OnScreen(string name, int order = 0)
     {

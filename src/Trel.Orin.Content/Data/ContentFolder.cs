@@ -28,6 +28,9 @@ public sealed class ContentFolder
         return new ContentFolder(files);
     }
 
+    /// <summary>The files of one folder, in the order of their names.</summary>
+    public IEnumerable<string> PathsIn(string folder) => files.Keys.Where(path => IsIn(folder, path));
+
     /// <summary>A copy with one file added or replaced.</summary>
     public ContentFolder With(string path, byte[] contents) => new(new(files, StringComparer.Ordinal) { [path] = contents });
 
@@ -46,7 +49,7 @@ public sealed class ContentFolder
     public OrderedDictionary<string, T> ReadAll<T>(string folder, Func<string, Field, T> read)
     {
         OrderedDictionary<string, T> all = [];
-        foreach (var path in files.Keys.Where(path => IsIn(folder, path)))
+        foreach (var path in PathsIn(folder))
         {
             var name = Path.GetFileNameWithoutExtension(path);
             all[name] = Read(path, field => read(name, field));

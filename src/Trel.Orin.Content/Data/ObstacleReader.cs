@@ -26,8 +26,9 @@ internal sealed class ObstacleReader(IReadOnlyDictionary<string, PieceData> colo
 
     private static float Angle(Field obstacle) => obstacle.Optional("angle")?.Number(-180, 180) ?? 0;
 
-    private static Route RouteOf(Field obstacle) =>
-        new(Array.ConvertAll(obstacle["path"].Items(2, 8), static point => Board.PlaceOf(point)), obstacle["seconds"].Number(0.5f, 30));
+    private static Route RouteOf(Field obstacle) => new(
+        Array.ConvertAll(obstacle["path"].Items(2, 8), static point => Board.PlaceOf(point)),
+        obstacle["seconds"].Number(0.5f, 30));
 
     private static Action<Node> Peg(Field peg)
     {

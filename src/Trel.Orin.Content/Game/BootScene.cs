@@ -21,6 +21,7 @@ internal static class BootScene
         root.Child("Ledger").Add<CurrencyManager>();
         root.Child("Refill").Add<CurrenciesOverTimeProvider>();
         AddSound(root.Child("Sound"));
+        new Node("Levels").Add<GameModeLevelsProvider>();
     }
 
     private static void AddSound(Node node)
@@ -33,7 +34,8 @@ internal static class BootScene
             soundSourcePrefab = Template.Of(() =>
             {
                 var voice = new Node("Voice");
-                return voice.Add(new SoundSource { audioSource = voice.Add(new AudioSource { Channel = mixer[SoundManager.SfxVolume] }) });
+                var source = voice.Add(new AudioSource { Channel = mixer[SoundManager.SfxVolume] });
+                return voice.Add(new SoundSource { audioSource = source });
             }),
         });
     }

@@ -21,6 +21,7 @@ internal static class GameScene
         var view = BuildView();
         BuildWalls();
         var canvas = Hud.Build();
+        CheatEntrances.Build();
 
         var rules = new Node("Rules");
         rules.Add<GameStateProvider>();

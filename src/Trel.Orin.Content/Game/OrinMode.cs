@@ -59,8 +59,8 @@ internal static class OrinMode
             ],
         };
 
-        OnboardingData[] Read(string name, Onboarding behaviour) => levels.Optional(name) is { } level
-            ? [new() { Name = name, OnboardingBehaviour = behaviour, IsLevelSpecific = true, TargetLevelIndex = level.Int(1, 9999) }]
+        OnboardingData[] Read(string name, Onboarding behaviour) => levels.Optional(name)?.Int(1, 9999) is { } level
+            ? [new() { Name = name, OnboardingBehaviour = behaviour, IsLevelSpecific = true, TargetLevelIndex = level }]
             : [];
     }
 }

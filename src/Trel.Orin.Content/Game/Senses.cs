@@ -31,7 +31,8 @@ internal static class Senses
         pieceHolderLockBreak = Haptic(HapticType.Heavy),
     };
 
-    private static AudioSettingsSO Sound(string name, float volume) => new() { Name = name, audioClip = Baked.Sound(name), volume = volume };
+    private static AudioSettingsSO Sound(string name, float volume) =>
+        new() { Name = name, audioClip = Baked.Sound(name), volume = volume };
 
     private static HapticsSettings Haptic(HapticType type) => new() { Name = type.ToString(), Type = type };
 }

@@ -19,6 +19,7 @@ public static class GameWindows
             Template.Of(Banners.MovesDanger),
             Template.Of(Banners.StageClear),
             Template.Of(Banners.LevelClear),
+            Template.Of(CheatPanel.Build),
         ],
     };
 }

@@ -23,8 +23,9 @@ public static class Board
     internal static readonly float[] Sides = [-1, 1];
 
     /// <summary>Reads a point that lies in view, between the walls and under the chain, with that much to spare.</summary>
-    internal static Vector2 PlaceOf(Field point, float margin = 0) =>
-        point.Pair(new Vector2(Rounded(margin - HalfWidth), -5.4f), new Vector2(Rounded(HalfWidth - margin), Rounded(2.4f - margin)));
+    internal static Vector2 PlaceOf(Field point, float margin = 0) => point.Pair(
+        min: new Vector2(Rounded(margin - HalfWidth), -5.4f),
+        max: new Vector2(Rounded(HalfWidth - margin), Rounded(2.4f - margin)));
 
     private static float Rounded(float limit) => MathF.Round(limit, 2);
 }

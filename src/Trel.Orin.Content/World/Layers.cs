@@ -1,5 +1,7 @@
 namespace Trel.Orin.Content;
 
+using Trel.Engine;
+
 /// <summary>The physics layers.</summary>
 public static class Layers
 {
@@ -11,4 +13,7 @@ public static class Layers
 
     /// <summary>Loose balls and crates.</summary>
     public const int Flotsam = 5;
+
+    /// <summary>All that something afloat can run into.</summary>
+    public static LayerMask Tangible { get; } = LayerMask.Of(Solids, Holders, Chains, Flotsam);
 }

@@ -16,7 +16,8 @@ internal static class Props
         new(name, parent) { LocalPosition = place.WithZ(), LocalAngle = angle };
 
     /// <summary>A child at an offset that the art gives in screen units.</summary>
-    public static Node Part(this Node parent, string name, float x, float y) => parent.Child(name, new Vector2(x, y) / Board.Pixels);
+    public static Node Part(this Node parent, string name, float x, float y) =>
+        parent.Child(name, new Vector2(x, y) / Board.Pixels);
 
     /// <summary>Shows a sprite at a multiple of the size it was drawn for.</summary>
     public static SpriteRenderer Art(this Node node, string sprite, int order, float scale = 1) =>

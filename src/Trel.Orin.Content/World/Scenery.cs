@@ -26,7 +26,8 @@ internal static class Scenery
     { Loops = true }));
 
     /// <summary>A level shows the one at its number, counted round, so the lagoon comes second to greet level 1.</summary>
-    public static Sprite[] Backgrounds { get; } = Array.ConvertAll([6, 1, 2, 3, 4, 5], static number => Baked.Art[$"background-{number}"]);
+    public static Sprite[] Backgrounds { get; } =
+        Array.ConvertAll([6, 1, 2, 3, 4, 5], static number => Baked.Art[$"background-{number}"]);
 
     /// <summary>What stays put on the screen: the level's background, its light and the board's edges.</summary>
     public static void AddBackdrop(Node backdrop)

@@ -3,6 +3,7 @@ namespace Trel.Orin;
 using Trel.Engine;
 using Trel.Events;
 using Trel.GameLevels;
+using Trel.GameState;
 
 /// <summary>Keeps the board filled, with holders that it sends up from below one at a time.</summary>
 public sealed class SpawnerManager : SceneSingleton<SpawnerManager>
@@ -35,7 +36,10 @@ public sealed class SpawnerManager : SceneSingleton<SpawnerManager>
     public void PlayerRevived()
     {
         currentAmount = 0;
-        _ = Fill();
+
+        // A last chain that gave way under the revive screen has ended the level by now.
+        if (GameStateProvider.Instance.CurrentState is not (GameState.EndOfLevel or GameState.Win))
+            _ = Fill();
     }
 
     protected override void OnDestroy()

@@ -43,7 +43,7 @@ public sealed class PauseController : SceneSingleton<PauseController>
     protected override void OnDestroy()
     {
         if (IsPaused)
-            Clock.TimeScale = 1;
+            (pausesAmount, Clock.TimeScale) = (0, 1);
     }
 
     private void Take()

@@ -19,7 +19,7 @@ internal static class LevelsCommand
     public static int Run(Options options)
     {
         var content = options.Text("--content");
-        var levelCount = Apps.ContentAt(content).Files.Keys.Count(static path => path.StartsWith("levels/", StringComparison.Ordinal));
+        var levelCount = Apps.ContentAt(content).PathsIn("levels").Count();
         var levels = options.Numbers("--only", levelCount) ?? [.. Enumerable.Range(1, levelCount)];
         var seeds = Enumerable.Range(options.Number("--first-seed") ?? 1000, options.Number("--seeds", min: 1) ?? 20);
         var pool = new WorkerPool<Attempt, Outcome>(options.Number("--workers", min: 1));

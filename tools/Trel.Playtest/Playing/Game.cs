@@ -21,10 +21,13 @@ public sealed class Game : HeadlessHost
 
     public static GameState State => GameStateProvider.Instance.CurrentState;
 
-    /// <summary>Steps through the boot scene and the level's intro.</summary>
+    /// <summary>Steps through the boot scene, until the level stands.</summary>
+    public void RunToSetUp() => RunUntil(static () => Scenes.FindFirst<OrinLevelManager>() is not null);
+
+    /// <summary>Steps on through the level's intro.</summary>
     public void RunToPlay()
     {
-        RunUntil(static () => Scenes.FindFirst<OrinLevelManager>() is not null);
+        RunToSetUp();
         RunUntil(static () => State == GameState.Play);
     }
 

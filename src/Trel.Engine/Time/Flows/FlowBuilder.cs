@@ -21,7 +21,7 @@ public readonly struct FlowBuilder(Flow flow)
         where TAwaiter : INotifyCompletion
         where TMachine : IAsyncStateMachine
     {
-        if (typeof(TAwaiter) != typeof(FlowAwaiter))
+        if (!typeof(TAwaiter).IsAssignableTo(typeof(IFlowAwaiter)))
             throw new InvalidOperationException("A flow may await only flows and motions: anything else would resume it off the frame loop.");
         awaiter.OnCompleted(flow.MoveNext ??= ((IAsyncStateMachine)machine).MoveNext);
     }

@@ -43,11 +43,13 @@ internal static class Pictures
         var padlock = locked.Child("Lock").At(0, -18);
         padlock.Stamp("Shackle", "lock-shackle", 90, y: 64);
         padlock.Stamp("Body", "lock-green", 157);
+        padlock.Stamp("Tick", "icon-check", 56);
 
         List<Track> tracks =
         [
             Track.Scale("Popped", (0.5f, 1), (0.8f, 1.2f, Ease.InBack), (0.8f, 0), (3.6f, 0), (Lap, 1, Ease.OutBack)),
             .. Ripple("Ring", 0.8f),
+            Track.Active("Locked/Lock/Tick", (0, false), (1.8f, true), (3.6f, false)),
             Track.Y("Locked/Lock/Shackle", (1.9f, 0), (2.1f, 26, Ease.OutBack), (3, 26), (3, 0)),
             Track.Scale("Locked/Lock", (2.2f, 1), (2.5f, 0, Ease.InBack), (3.6f, 0), (Lap, 1, Ease.OutBack)),
             Track.Opacity("Locked/Cage", (2.3f, 1), (2.6f, 0), (3.6f, 0), (3.8f, 1)),

@@ -15,7 +15,6 @@ internal static class ResultScreens
     private static readonly AnimationClip Swaying =
         Flourishes.Loop(Track.Angle("", (0, -4), (1.3f, 4, Ease.InOutSine), (2.6f, -4, Ease.InOutSine)));
 
-    private static readonly AnimationClip Dropping = new(Track.Y("", (0, 420), (0.55f, 0, Ease.OutBack)));
     private static readonly AnimationClip Dawning = new(Track.Scale("", (0, 0), (0.6f, 1, Ease.OutCubic)));
 
     public static OrinWinScreenWindow Win()
@@ -23,7 +22,6 @@ internal static class ResultScreens
         var root = Dialog.Modal("Win");
         root.Child("Light").Playing(Dawning).Rays(2300, Palette.Blue.Base.Faded(0.55f), y: 60).Blend = Blend.Glow;
         root.ConfettiShower();
-        root.Child("Bunting").At(Anchor.Top, 0, -236, pivot: Anchor.Top).Playing(Dropping).Picture("bunting");
         var card = root.Card("Level complete!", Palette.Blue);
         var emblem = card.Child("Emblem").Sized(320, 320);
         emblem.Rays(520, Palette.Yellow.Base);
@@ -31,8 +29,7 @@ internal static class ResultScreens
         emblem.Sparkles(Palette.Yellow.Base);
         var reward = Reward(card);
         card.Choice("Next", Palette.Green).Inviting().StartsLevel();
-        Purse.Build(root);
-        Purse.FlyCoins(root, PilePlace, coins: 10);
+        Purse.BuildFilling(root, PilePlace, coins: 10);
         root.ConfettiCannons();
         return root.Add(new OrinWinScreenWindow { coinRewardText = reward });
     }
@@ -44,8 +41,7 @@ internal static class ResultScreens
         Emblem(card.Child("Emblem").Sized(320, 280), "broken-heart");
         var reward = Reward(card);
         card.Choice("Retry", Palette.Green).Inviting().StartsLevel();
-        Purse.Build(root);
-        Purse.FlyCoins(root, PilePlace, coins: 4);
+        Purse.BuildFilling(root, PilePlace, coins: 4);
         return root.Add(new OrinLoseScreenWindow { coinRewardText = reward });
     }
 

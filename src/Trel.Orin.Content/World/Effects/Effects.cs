@@ -17,21 +17,21 @@ internal static class Effects
     public static Node BubblePop { get; } = Mix(
         "Bubble pop",
         (Particles.Swell("glow", 2.6f, 0.2f), Foam),
-        (Particles.Swell("pop-ring", 3.4f, 0.35f, from: 0.5f), Color.White),
+        (Particles.Swell("pop-ring", 2.8f, 0.3f, from: 0.5f), Color.White),
         (Particles.Spray("dot", 16, 0.6f, (4, 9), (0.1f, 0.22f), 0.5f), Foam),
-        (Particles.Spray("mini-bubble", 9, 0.45f, (1, 4), (0.14f, 0.34f), 0.95f, lift: 7), Color.White));
+        (Particles.Froth(9, 0.45f), Color.White));
 
     /// <summary>What is left of a bubble that has lost all its pieces.</summary>
     public static Node Fizz { get; } = Mix(
         "Fizz",
         (Particles.Swell("pop-ring", 1.3f, 0.25f), Foam),
-        (Particles.Spray("mini-bubble", 5, 0.2f, (1, 3), (0.12f, 0.26f), 0.7f, lift: 7), Color.White));
+        (Particles.Froth(5, 0.2f), Color.White));
 
     public static Node LockBreak { get; } = Mix(
         "Lock break",
         (Particles.Swell("glow", 4, 0.3f), Palette.Yellow.Light),
         (Particles.Swell("pop-ring", 3.8f, 0.4f, from: 0.25f), Color.White),
-        (Particles.Debris("lock-shard", 12, (2.5f, 6), (0.22f, 0.44f), Color.White, Palette.Grey.Light, Palette.Yellow.Base), Color.White),
+        (Particles.Debris("lock-shard", 12, (2.5f, 6), (0.22f, 0.44f), Palette.Grey.Light, Palette.Yellow.Base), Color.White),
         (Particles.Debris("lock-shackle", 1, (2, 3), 0.85f), Color.White),
         (Particles.Sparks(16, (5, 10), 0.5f), Palette.Yellow.Light));
 
@@ -55,7 +55,8 @@ internal static class Effects
     public static Feedback PiecePop { get; } = Template.Of(() =>
     {
         var node = new Node("Piece pop");
-        return node.Add(new Feedback { delayBeforeDisable = 0.5f, ChangingColorElements = { TargetParticleSystems = [node.Emit(Crumbs)] } });
+        var tinted = new FeedbackElements { TargetParticleSystems = [node.Emit(Crumbs)] };
+        return node.Add(new Feedback { delayBeforeDisable = 0.5f, ChangingColorElements = tinted });
     });
 
     /// <summary>The number of pieces that a pop set free.</summary>

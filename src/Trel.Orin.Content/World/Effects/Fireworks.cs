@@ -8,7 +8,10 @@ internal static class Fireworks
     private const float Interval = 0.3f;
 
     private static readonly Vector2[] Places =
-        [new(-1.6f, 2), new(1.7f, 1), new(-0.9f, -1.6f), new(0.8f, 2.9f), new(1.5f, -2.4f), new(-1.9f, 0.2f), new(0.2f, -0.5f), new(-1.2f, 3)];
+    [
+        new(-1.6f, 2), new(1.7f, 1), new(-0.9f, -1.6f), new(0.8f, 2.9f),
+        new(1.5f, -2.4f), new(-1.9f, 0.2f), new(0.2f, -0.5f), new(-1.2f, 3),
+    ];
 
     private static readonly ParticleEffect Confetti = new()
     {

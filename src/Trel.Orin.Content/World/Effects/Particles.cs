@@ -22,17 +22,30 @@ internal static class Particles
     };
 
     /// <summary>Bits that fly out from a ring, slow down and dwindle.</summary>
-    public static ParticleEffect Spray(string sprite, int count, float radius, Spread speed, Spread size, float life, float lift = 0) => new()
+    public static ParticleEffect Spray(string sprite, int count, float ring, Spread speed, Spread size, float life) => new()
     {
         Sprite = Baked.Art[sprite],
         Bursts = [(0, count)],
-        Shape = EmissionShape.Ring(radius),
+        Shape = EmissionShape.Ring(ring),
         Life = (life * 0.6f, life),
         Speed = speed,
         Size = size,
         Drag = 5,
-        Gravity = new Vector2(0, lift),
         SizeOverLife = Dwindle,
+    };
+
+    /// <summary>Small bubbles that scatter and rise.</summary>
+    public static ParticleEffect Froth(int count, float radius) => new()
+    {
+        Sprite = Baked.Art["mini-bubble"],
+        Bursts = [(0, count)],
+        Shape = EmissionShape.Ring(radius),
+        Life = (0.5f, 0.9f),
+        Speed = (1, 4),
+        Size = (0.12f, 0.3f),
+        Drag = 5,
+        Gravity = new Vector2(0, 7),
+        OpacityOverLife = FadeLate,
     };
 
     /// <summary>Streaks that point the way they fly.</summary>

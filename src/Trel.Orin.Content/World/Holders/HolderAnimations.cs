@@ -16,12 +16,16 @@ internal static class HolderAnimations
             .Final("Emptied", Deflate(beats.EmptyPop), on: "Empty"),
         new AnimationLayer("Still").State("Gulping", Gulping(), on: Gulp, then: "Still"));
 
-    private static AnimationClip Squash(float length, float depth, params Track[] others) => new(
+    private static AnimationClip Squash(float length, float depth, params Track[] others) =>
+        new([Track.ScaleX("Look", Wobble(length, depth)), Track.ScaleY("Look", Wobble(length, -depth)), .. others]);
+
+    private static Keyframe[] Wobble(float length, float depth) =>
     [
-        Track.ScaleX("Look", (0, 1), (length * 0.2f, 1 + depth, Ease.OutQuad), (length * 0.55f, 1 - depth / 2, Ease.InOutSine), (length, 1, Ease.InOutSine)),
-        Track.ScaleY("Look", (0, 1), (length * 0.2f, 1 - depth, Ease.OutQuad), (length * 0.55f, 1 + depth / 2, Ease.InOutSine), (length, 1, Ease.InOutSine)),
-        .. others,
-    ]);
+        (0, 1),
+        (length * 0.2f, 1 + depth, Ease.OutQuad),
+        (length * 0.55f, 1 - depth / 2, Ease.InOutSine),
+        (length, 1, Ease.InOutSine),
+    ];
 
     private static AnimationClip Gulping() => Squash(0.24f, 0.08f, Track.Scale("Count", (0, 1.25f), (0.16f, 1, Ease.OutQuad)));
 

@@ -18,8 +18,6 @@ internal sealed class HolderTemplates(Beats beats, IReadOnlyDictionary<string, P
 
     private static readonly float[] Radii = [0.5f, 0.55f, 0.61f, 0.66f, LargestRadius];
 
-    private static readonly LayerMask Obstructions = LayerMask.Of(Layers.Solids, Layers.Holders, Layers.Chains, Layers.Flotsam);
-
     private readonly AnimationGraph graph = HolderAnimations.Graph(beats);
 
     /// <summary>The slot that a tapped holder makes for each piece that it pulls in.</summary>
@@ -54,7 +52,13 @@ internal sealed class HolderTemplates(Beats beats, IReadOnlyDictionary<string, P
         {
             // It never turns, so that its shine and its lock stay upright.
             rig = node.Add(new Body { Mass = 1, Drag = 2, FixedRotation = true }),
-            coll = node.Add(new CircleShape { Radius = size / 2, Friction = Props.Friction, Bounciness = 0.1f, Touches = Obstructions }),
+            coll = node.Add(new CircleShape
+            {
+                Radius = size / 2,
+                Friction = Props.Friction,
+                Bounciness = 0.1f,
+                Touches = Layers.Tangible,
+            }),
             slotsWall = new Node("Rim", node) { Layer = Layers.HolderRims }.Add(new RingShape { Radius = size / 2 }),
             slotsParent = node.Child("Slots"),
             counterText = node.Child("Count").Number(62, Orders.EffectLabels),

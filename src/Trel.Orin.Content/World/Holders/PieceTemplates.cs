@@ -18,7 +18,8 @@ internal sealed class PieceTemplates
     {
         var node = new Node("Projectile");
         var comet = node.Child("Comet");
-        var trail = comet.Add(new TrailRenderer { Sprite = Baked.Art["trail"], Order = Orders.Projectiles, Width = 0.36f, Life = 0.15f });
+        var trail = comet.Add(new TrailRenderer { Sprite = Baked.Art["trail"], Order = Orders.Projectiles });
+        (trail.Width, trail.Life) = (0.36f, 0.15f);
         trail.ColorSource = comet.Add(new MaterialRenderer { Size = new Vector2(Width), Order = Orders.Projectiles });
         node.Add(new Swerve { comet = comet });
         return node.Add(new PieceProjectile { meshRend = trail.ColorSource });
@@ -54,7 +55,8 @@ internal sealed class PieceTemplates
             Track.Scale("Look", (0, 1), (0.1f, 1.12f), (0.2f, 1)))
         { Loops = true };
         var match = new AnimationClip(Track.Scale("Look", (0, 1), (0.12f, 1.25f, Ease.OutBack)));
-        var pop = new AnimationClip(Track.Scale("Look", (0, 1.1f), (beats.PiecePop * 0.4f, 1.45f, Ease.OutQuad), (beats.PiecePop, 0.2f, Ease.InQuad)));
+        var pop = new AnimationClip(
+            Track.Scale("Look", (0, 1.1f), (beats.PiecePop * 0.4f, 1.45f, Ease.OutQuad), (beats.PiecePop, 0.2f, Ease.InQuad)));
         return new AnimationGraph(new AnimationLayer("Idle")
             .State("Flying", swap, on: "Swap")
             .State("Charged", charge, on: "Charge")

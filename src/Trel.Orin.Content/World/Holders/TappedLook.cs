@@ -56,13 +56,14 @@ internal sealed class TappedLook : Component
         var (slots, scale) = (holder.slots, holder.Node.LocalScale.X);
         var room = Radius * scale * 0.96f;
         var pieceRadius = MathF.Min(HolderTemplates.SlotRadius * 1.1f, 0.88f * room / MathF.Sqrt(slots.Count));
+        var pieceScale = new Vector3(pieceRadius / HolderTemplates.SlotRadius);
         for (var i = 0; i < slots.Count; i++)
         {
             var slot = slots[i].Node;
             var place = Huddle.Place(i, slots.Count) * ((room - pieceRadius) / scale);
             slot.LocalPosition = Vector3.Lerp(slot.LocalPosition, place.WithZ(), blend);
             if (slots[i].pieceInside?.Node is { } piece)
-                piece.LocalScale = Vector3.Lerp(piece.LocalScale, new Vector3(pieceRadius / HolderTemplates.SlotRadius) / slot.Scale, blend);
+                piece.LocalScale = Vector3.Lerp(piece.LocalScale, pieceScale / slot.Scale, blend);
         }
     }
 }

@@ -26,12 +26,13 @@ internal sealed class LockTemplates(Beats beats)
         node.Child("Porthole").Art("bubble-locked", Orders.Shine, new Vector2(holder.size));
         var (look, body, counter) = AddPadlock(node, Orders.Obstacles, Orders.BoardLabels);
         (look.LocalScale, look.LocalPosition) = (new Vector3(CageLockScale), new Vector3(0, -0.09f, 0));
+        var animator = node.Add(new Animator(caged));
         node.Add(new PieceHolderLockController
         {
             targetData = cage.Colour,
             targetAmount = cage.Amount,
             targetPieceHolder = holder,
-            phLock = node.Add(new PieceHolderLock { meshRenderer = body, counter = counter, anim = node.Add(new Animator(caged)) }),
+            phLock = node.Add(new PieceHolderLock { meshRenderer = body, counter = counter, anim = animator }),
         });
     }
 
@@ -40,7 +41,8 @@ internal sealed class LockTemplates(Beats beats)
     {
         var look = node.Child("Look");
         look.Part("Hinge", 42, 72).Part("Shackle", -42, 20).Art("lock-shackle", order);
-        var body = look.Child("Body").Add(new MaterialRenderer { Size = Baked.Art["lock-red"].Size / Board.Pixels, Order = order });
+        var size = Baked.Art["lock-red"].Size / Board.Pixels;
+        var body = look.Child("Body").Add(new MaterialRenderer { Size = size, Order = order });
         return (look, body, look.Child("Number").Number(72, labelOrder));
     }
 

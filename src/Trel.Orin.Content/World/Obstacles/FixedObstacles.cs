@@ -8,8 +8,8 @@ internal static class FixedObstacles
     private const float BumperScale = 0.8f;
     private const float ChevronSpacing = 0.7f;
 
-    private static readonly AnimationGraph Bump = new(new AnimationLayer("Idle").State("Bumping", on: "Hit", then: "Idle", fade: 0,
-        clip: new AnimationClip(
+    private static readonly AnimationGraph Bump = new(new AnimationLayer("Idle")
+        .State("Bumping", on: "Hit", then: "Idle", fade: 0, clip: new AnimationClip(
             Track.Scale("Look", (0, 1.3f), (0.45f, 1, Ease.OutElastic)),
             Track.Scale("Wave", (0, 1), (0.3f, 1.9f, Ease.OutCubic)),
             Track.Opacity("Wave", (0, 0.9f), (0.3f, 0)))));

@@ -7,13 +7,14 @@ internal static class MovingObstacles
 {
     private const float BarThickness = 72 / Board.Pixels;
 
-    private static readonly LayerMask FlotsamTouches = LayerMask.Of(Layers.Solids, Layers.Holders, Layers.Chains, Layers.Flotsam);
-
     public static void Bar(Node parent, Route route, float length, float angle)
     {
         var node = parent.Child("Moving bar");
         var bar = node.Child("Bar", route.Points[0], angle);
         AddCapsule(bar, length);
+
+        // Contacts are told to the body's node, not to the one that steers it.
+        bar.Add<Obstacle>();
         route.Steer(node.Add(new MovingObstacle
         {
             rig = bar.Add(new Body { Kind = BodyKind.Kinematic }),
@@ -29,14 +30,15 @@ internal static class MovingObstacles
         for (var i = 0; i < bars; i++)
             AddCapsule(node.Child("Bar", Vector2.Zero, 180f * i / bars), length);
         node.Child("Hub").Art("hub", Orders.Obstacles);
-        node.Add(new RotatingObstacle { rig = node.Add(new Body { Kind = BodyKind.Kinematic }), rotationSpeed = speed * Clock.FixedStep });
+        var body = node.Add(new Body { Kind = BodyKind.Kinematic });
+        node.Add(new RotatingObstacle { rig = body, rotationSpeed = speed * Clock.FixedStep });
     }
 
     public static void Ball(Node parent, Vector2 at, float radius) => AddFlotsam(parent, "ball", at, 2 * radius, angle: 0)
-        .Add(new CircleShape { Radius = radius, Friction = 0.6f, Bounciness = 0.4f, Touches = FlotsamTouches });
+        .Add(new CircleShape { Radius = radius, Friction = 0.6f, Bounciness = 0.4f, Touches = Layers.Tangible });
 
     public static void Crate(Node parent, Vector2 at, float size, float angle) => AddFlotsam(parent, "crate", at, size, angle)
-        .Add(new BoxShape { Size = new Vector2(size), Friction = Props.Friction, Touches = FlotsamTouches });
+        .Add(new BoxShape { Size = new Vector2(size), Friction = Props.Friction, Touches = Layers.Tangible });
 
     /// <summary>Lighter and less buoyant than a holder, so that holders can always shove past.</summary>
     private static Node AddFlotsam(Node parent, string sprite, Vector2 at, float size, float angle)

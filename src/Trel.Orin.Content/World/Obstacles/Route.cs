@@ -2,7 +2,7 @@ namespace Trel.Orin.Content;
 
 using Trel.Engine;
 
-/// <summary>The loop of points that an obstacle travels, and the seconds from each to the next. One point is no journey.</summary>
+/// <summary>The loop of points that an obstacle travels, and the seconds from each to the next. One point stays put.</summary>
 internal sealed record Route(Vector2[] Points, float Seconds)
 {
     /// <summary>Sets an obstacle on the route.</summary>

@@ -10,6 +10,8 @@ public sealed partial class PieceHolder
 {
     private const float CelebrationPitchStep = 0.15f;
 
+    private readonly Pace popPace = new();
+
     /// <summary>The pop of a tapped holder, which sends its pieces to the locks one by one.</summary>
     public async Flow OnMatch()
     {
@@ -30,7 +32,7 @@ public sealed partial class PieceHolder
         foreach (var piece in pieces)
         {
             piece.DeactivatePiece();
-            await settings.delayBetweenMatchAnimation.Seconds();
+            await popPace.Wait(settings.delayBetweenMatchAnimation);
             if (!this.Exists())
                 return;
         }
@@ -78,7 +80,7 @@ public sealed partial class PieceHolder
         foreach (var piece in GetAllPieces())
         {
             piece.OnMatchEOL();
-            await settings.delayBetweenMatchAnimation.Seconds();
+            await popPace.Wait(settings.delayBetweenMatchAnimation);
             if (!this.Exists())
                 return;
         }

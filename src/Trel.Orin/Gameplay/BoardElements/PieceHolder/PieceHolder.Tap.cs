@@ -9,6 +9,8 @@ public sealed partial class PieceHolder
     private const int PlacementAttempts = 15;
     private const float PlacementReach = 0.8f;
 
+    private readonly Pace pullPace = new();
+
     /// <summary>False once a revive has deleted the holder, or the celebration has popped it, in the middle of a tap.</summary>
     private bool IsStillBusy => this.Exists() && CurrentState == BoardElementState.BUSY;
 
@@ -88,7 +90,7 @@ public sealed partial class PieceHolder
 
             Pull(piece, neighbour.slots[i]);
             if (i < neighbour.slots.Count - 1)
-                await delay.Seconds();
+                await pullPace.Wait(delay);
         }
 
         if (!neighbour.IsStillBusy)

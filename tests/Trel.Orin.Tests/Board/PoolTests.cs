@@ -1,0 +1,70 @@
+namespace Trel.Orin.Tests;
+
+using Trel.Engine;
+
+public sealed class PoolTests
+{
+    [Fact]
+    public void A_needed_piece_goes_straight_to_its_pool_and_any_other_bursts_first()
+    {
+        using var game = TestGame.Start(Levels.OneStage(), tune: settings => settings.popAnimationDuration = 1);
+        var holder = game.Place("rb");
+        var pieces = holder.GetAllPieces();
+
+        game.Tap(holder);
+        game.RunUntil(() => !holder.Exists());
+        Assert.Equal([true, false], pieces.Select(piece => piece.IsPooled));
+
+        game.Run(1);
+        Assert.Equal([pieces[1]], game.DrainPool('b'));
+    }
+
+    [Fact]
+    public void A_piece_whose_flight_was_killed_comes_out_of_the_pool_with_no_landing_to_report()
+    {
+        using var game = TestGame.Start(Levels.OneStage(), tune: settings => settings.pieceMoveDuration = 5);
+        var (tapped, member) = (game.Place("r"), game.Place("r", 1));
+        var flown = member.GetAllPieces()[0];
+        var landings = 0;
+        flown.OnFinishAction += () => landings++;
+        game.Tap(tapped);
+        game.RunUntil(() => !tapped.Exists() && !member.Exists());
+
+        game.Settings.pieceMoveDuration = 0.01f;
+        var (next, reused) = (game.Place("rb"), game.Place("r", 1));
+        Assert.Equal([flown], reused.GetAllPieces());
+        game.Tap(next);
+        game.RunUntil(() => !next.Exists());
+
+        Assert.Equal((0, "3"), (landings, next.counterText.Text));
+    }
+
+    [Fact]
+    public void A_piece_that_is_handed_back_twice_is_in_the_pool_once()
+    {
+        using var game = TestGame.Start(Levels.OneStage());
+        var piece = game.Place("r").GetAllPieces()[0];
+
+        piece.SilenDeactivatePiece();
+        piece.SilenDeactivatePiece();
+
+        Assert.Equal([piece], game.DrainPool('r'));
+    }
+
+    [Fact]
+    public void A_piece_that_has_burst_looks_whole_when_it_is_used_again()
+    {
+        using var game = TestGame.Start(Levels.OneStage());
+        game.Pop("b");
+        game.Run(2);
+
+        var pieces = game.Place("bb").GetAllPieces();
+        game.Run(1.5f);
+
+        var (reused, fresh) = (Looks(pieces[0]), Looks(pieces[1]));
+        Assert.Equal(fresh, reused);
+
+        static List<(double Size, float Alpha)> Looks(Piece piece) =>
+            [.. piece.Node.GetAllInTree<SpriteRenderer>().Select(art => (Math.Round(art.Node.Pose.Scale.X, 1), art.Color.A))];
+    }
+}

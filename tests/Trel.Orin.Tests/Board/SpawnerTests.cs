@@ -1,0 +1,79 @@
+namespace Trel.Orin.Tests;
+
+using Trel.Engine;
+using static TestGame;
+
+public sealed class SpawnerTests
+{
+    [Fact]
+    public void The_board_fills_to_its_budget_floats_up_under_the_chain_and_is_topped_up_after_a_tap()
+    {
+        using var game = Start(Levels.OneStage(), spawns: true);
+        game.Run(6);
+        Assert.Equal((10, 50), (game.Holders.Count, game.Only<SpawnerManager>().currentAmount));
+        Assert.All(game.Holders, holder => Assert.InRange(game.Locks[0].Node.Position.Y - holder.Node.Position.Y, 0, 6));
+
+        var tapped = game.Holders.MaxBy(holder => holder.GetNeighboursWithMatchCount());
+        Assert.NotNull(tapped);
+        game.Tap(tapped);
+        game.Run(3);
+
+        Assert.False(tapped.Exists());
+        Assert.Equal((10, 50), (game.Holders.Count, game.Only<SpawnerManager>().currentAmount));
+    }
+
+    [Fact]
+    public void A_stray_is_sent_back_to_where_holders_are_spawned_with_its_pieces()
+    {
+        using var game = Start(Levels.OneStage());
+        var holder = game.Place("rrr");
+
+        holder.Node.Position = game.Stages.currentStage.trespasser.Node.Position;
+        game.Run(0.2f);
+
+        var spawn = game.Only<SpawnerManager>().spawnHeight.Position;
+        Assert.All(holder.GetAllPieces(), piece => Assert.InRange(Vector3.Distance(spawn, piece.Node.Position), 0, 1));
+    }
+
+    [Fact]
+    public void A_rigged_holder_of_two_colours_alternates_the_first_two_that_the_locks_want()
+    {
+        var stage = Levels.Stage(Levels.Locks("green", "blue", "red"), lockRig: 100);
+        using var game = Start(Levels.Of([stage], twoColourChance: 100), spawns: true);
+
+        game.RunUntil(() => game.Holders.Count == 10);
+
+        Assert.All(game.Holders, holder => Assert.Equal("gbgbg", Letters(holder)));
+    }
+
+    [Fact]
+    public void The_board_rig_offers_the_commonest_colours_of_the_lowest_idle_holders()
+    {
+        using var game = Start(Levels.Of([Levels.Stage(Levels.Locks("red", "blue", "green"), boardRig: 100)], colours: 3));
+        var scanner = game.Only<GameplayAreaScanner>();
+        var (left, right) = (game.Place("rrb", -1, -1), game.Place("bb", 1, -1));
+        game.Place("ggggg", -1);
+        Assert.Equal("br", Letters(left.AddPlayingPieceDatas(2, [])));
+        Assert.NotEqual(game.Colour('b'), left.AddPlayingPieceDatas(1, [game.Colour('b')])[1]);
+
+        (left.CurrentState, right.ignoreSort) = (BoardElementState.BUSY, true);
+
+        Assert.Empty(scanner.GetPopularDatas());
+    }
+
+    [Fact]
+    public void A_chance_of_nothing_still_comes_up_about_once_in_a_hundred()
+    {
+        using var game = Start(Levels.OneStage());
+        var holder = game.Place("rr");
+
+        var mixed = Enumerable.Range(0, 2020).Count(_ =>
+        {
+            holder.SilentCleanUp();
+            holder.GeneratePieces();
+            return !holder.OnlyHasOneDataType();
+        });
+
+        Assert.InRange(mixed, 8, 35);
+    }
+}

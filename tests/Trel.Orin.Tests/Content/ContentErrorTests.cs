@@ -1,0 +1,39 @@
+namespace Trel.Orin.Tests;
+
+using System.Text;
+using Trel.Orin.Content;
+
+public sealed class ContentErrorTests
+{
+    private const string Level = TestContent.LevelFile;
+
+    [Fact]
+    public void The_shipped_content_loads() => Assert.Null(Record.Exception(() => OrinApp.Create()));
+
+    [Theory]
+    [InlineData(Level, "\"open\"", "\"opne\"", "stages[0].layout: \"opne\" is not one of")]
+    [InlineData(Level, "\"fives\"", "5", "holders: 5 is not one of: fives")]
+    [InlineData(Level, "\"red\"", "\"mauve\"", "stages[0].locks[0].colour: \"mauve\" is not one of")]
+    [InlineData(Level, "\"lockRig\"", "\"lockRigg\"", "stages[0].lockRigg: there is no such field")]
+    [InlineData(Level, "\"moves\": 50,", "", "moves: it is missing")]
+    [InlineData(Level, "50", "0", "moves: it must be a whole number")]
+    [InlineData(Level, "999", "1.5", "stages[0].locks[0].amount: it must be a whole number")]
+    [InlineData(Level, "\"colours\": 4", "\"colours\": 40", "colours: it must be a whole number")]
+    [InlineData(Level, "{ \"amount\": 999, \"colour\": \"red\" }", "", "stages[0].locks: it must list at least 1")]
+    [InlineData(Level, "]", "", "it is not valid JSON")]
+    [InlineData("stages/peg.json", "\"peg\"", "\"pig\"", "obstacles[0].kind: \"pig\" is not one of")]
+    [InlineData("stages/peg.json", "[0, 1]", "[40, 1]", "obstacles[0].at[0]: it must be a number")]
+    [InlineData("stages/locked.json", "\"amount\": 3", "\"amount\": 0", "holders[0].lock.amount: it must be a whole number")]
+    [InlineData("tuning/holders.json", "5", "50", "fives[0].slots: it must be a whole number")]
+    [InlineData("tuning/gameplay.json", "\"blastForce\"", "\"blast\"", "blastForce: it is missing")]
+    [InlineData("tuning/progression.json", "\"restartOnLevel\": 0", "\"restartOnLevel\": 1", "restartOnLevel: it must be")]
+    public void A_mistake_is_reported_with_its_file_and_its_field(string file, string right, string wrong, string report)
+    {
+        var content = TestContent.With(Levels.OneStage());
+        var mistaken = content.With(file, Encoding.UTF8.GetString(content.Files[file]).Replace(right, wrong));
+
+        var error = Assert.Throws<ContentException>(() => OrinApp.Create(mistaken));
+
+        Assert.StartsWith($"{file}: {report}", error.Message);
+    }
+}

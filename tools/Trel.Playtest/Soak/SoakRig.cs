@@ -17,6 +17,7 @@ internal sealed class SoakRig : IDisposable
     private readonly Random random;
     private readonly int[] route;
     private readonly Tally tally;
+    private readonly NumberCheck numbers;
     private readonly LedgerCheck ledger;
     private readonly LeakCheck leaks = new();
     private readonly HashSet<int> visited = [];
@@ -29,7 +30,7 @@ internal sealed class SoakRig : IDisposable
         var reports = new OutcomeCheck(tally);
         var watched = app with { Scenes = [app.Scenes[0], .. app.Scenes.Skip(1).Select(scene => scene with { Build = () => Enter(scene) })] };
         game = new Game(watched, new Platform { Seed = seed, IsDevelopmentBuild = true, Analytics = reports });
-        ledger = new LedgerCheck(tally);
+        (numbers, ledger) = (new NumberCheck(game), new LedgerCheck(tally));
         player = new RudePlayer(game, random, tally);
 
         void Enter(SceneRecipe scene)
@@ -74,7 +75,7 @@ internal sealed class SoakRig : IDisposable
         tally.Note(Tally.SceneLoads);
         visited.Add(Game.Levels.LevelIndex + 1);
         player.BeginAttempt();
-        checks = [new NumberCheck(game), new PlaceCheck(), new PieceCheck(), ledger, outcomes, new ProgressCheck(game), leaks];
+        checks = [numbers, new PlaceCheck(), new PieceCheck(), ledger, outcomes, new ProgressCheck(game), leaks];
     }
 
     private Failure? Inspect()
@@ -103,6 +104,9 @@ internal sealed class SoakRig : IDisposable
         game.Step(2);
         Game.Levels.Reload();
         game.Step(3);
+
+        // Until the next picture, the engine still holds what it drew in the last.
+        game.Runtime.Draw(numbers);
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

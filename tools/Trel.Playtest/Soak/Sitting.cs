@@ -36,7 +36,7 @@ public sealed record Sitting(int Seed, int Number, double Seconds, int[] Levels,
         return rig.Play(Seconds);
     }
 
-    public SittingReport Failed(string reason) => new(0, 0, [], [], new Failure(0, Levels[0], "the process", reason));
+    public SittingReport Failed(string reason) => new(0, 0, 0, [], [], new Failure(0, Levels[0], "the process", reason));
 
     private static IEnumerable<int> TutorialLevels(ContentFolder folder) =>
         System.Text.Json.JsonElement.Parse(folder.Files["tuning/progression.json"])

@@ -12,6 +12,9 @@ internal sealed class SoakRig : IDisposable
     private const int FramesBetweenInspections = 12;
     private const int AttemptsOnEachVisit = 3;
 
+    /// <summary>The share of a sitting in which the pools of contacts, particles and voices fill. It is weighed apart.</summary>
+    private const double WarmUp = 0.25;
+
     private readonly Game game;
     private readonly RudePlayer player;
     private readonly Random random;
@@ -23,6 +26,7 @@ internal sealed class SoakRig : IDisposable
     private readonly HashSet<int> visited = [];
     private ICheck[] checks = [];
     private bool isPlaying;
+    private double played;
 
     public SoakRig(App app, int seed, int[] route, Tally tally)
     {
@@ -44,12 +48,22 @@ internal sealed class SoakRig : IDisposable
 
     public SittingReport Play(double seconds)
     {
-        var heapBefore = WeighHeap();
+        var cold = WeighHeap();
+        var failure = PlayUntil(seconds * WarmUp);
+        var warm = failure is null ? WeighHeap() : cold;
+        failure ??= PlayUntil(seconds);
+        var last = failure is null ? WeighHeap() : warm;
+        return new SittingReport(played, warm - cold, last - warm, [.. visited], tally.Counts, failure);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private Failure? PlayUntil(double seconds)
+    {
         isPlaying = true;
         Game.Levels.Reload();
         game.Step();
 
-        var played = 0.0;
         Failure? failure = null;
         for (; played < seconds && failure is null; played += Clock.UnscaledDelta)
         {
@@ -58,10 +72,8 @@ internal sealed class SoakRig : IDisposable
         }
 
         isPlaying = false;
-        return new SittingReport(played, failure is null ? WeighHeap() - heapBefore : 0, [.. visited], tally.Counts, failure);
+        return failure;
     }
-
-    public void Dispose() => game.Dispose();
 
     private void BetweenScenes(OutcomeCheck outcomes)
     {

@@ -23,7 +23,8 @@ public static class Log
 
     public static void Error(Exception exception) => Error(exception.ToString());
 
-    internal static void ToConsole(LogLine line) => (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line.Text);
+    internal static void ToConsole(LogLine line) =>
+        (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line.Text);
 
     /// <summary>Calls into game code. A failure is logged and stops nothing else.</summary>
     /// <returns>Whether the call ran to its end.</returns>

@@ -13,7 +13,7 @@ public sealed class Atlas
         using var manifest = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, "atlas.json")));
         List<TexturePage> pages = [];
         foreach (var page in manifest.RootElement.GetProperty("pages").EnumerateArray())
-            pages.Add(new TexturePage(Path.Combine(folder, Text(page, "file")), (int)Number(page, "width"), (int)Number(page, "height")));
+            pages.Add(ReadPage(page, folder));
 
         foreach (var entry in manifest.RootElement.GetProperty("sprites").EnumerateArray())
             sprites.Add(Text(entry, "name"), ReadSprite(entry, pages));
@@ -21,6 +21,9 @@ public sealed class Atlas
 
     public Sprite this[string name] =>
         sprites.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The atlas has no sprite named \"{name}\".");
+
+    private static TexturePage ReadPage(JsonElement entry, string folder) =>
+        new(Path.Combine(folder, Text(entry, "file")), (int)Number(entry, "width"), (int)Number(entry, "height"));
 
     private static Sprite ReadSprite(JsonElement entry, List<TexturePage> pages)
     {

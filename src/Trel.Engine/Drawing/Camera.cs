@@ -29,7 +29,9 @@ public sealed class Camera : Component
     /// <summary>Where a world point shows, in screen units, with its distance in front of the camera as Z.</summary>
     public Vector3 WorldToScreen(Vector3 point) => View.ToLocal(point);
 
-    /// <summary>The world point that shows at that place on the screen, <paramref name="depth"/> in front of the camera.</summary>
+    /// <summary>
+    /// The world point that shows at that place on the screen, <paramref name="depth"/> in front of the camera.
+    /// </summary>
     public Vector3 ScreenToWorld(Vector2 point, float depth = 0) => View.ToWorld(point.WithZ(depth));
 
     /// <summary>The line of sight through a place on the screen.</summary>

@@ -19,7 +19,7 @@ public sealed partial class DrawContext
     public Pose Pose { get; private set; }
 
     /// <summary>Draws in world coordinates from here on, as what is left behind by a moving node must.</summary>
-    public void UseWorldSpace() => Transform = Project(Pose with { Position = new(0, 0, Pose.Position.Z), Rotation = Quaternion.Identity, Scale = Vector3.One }, view);
+    public void UseWorldSpace() => Transform = Project(Pose.Identity with { Position = new(0, 0, Pose.Position.Z) }, view);
 
     /// <summary>Draws a piece of a sprite between four corners, given in order round the outline.</summary>
     public void Quad(Sprite sprite, in Corner a, in Corner b, in Corner c, in Corner d, Blend blend = Blend.Normal)
@@ -30,7 +30,8 @@ public sealed partial class DrawContext
     }
 
     /// <summary>Stretches a whole sprite over an area.</summary>
-    public void Sprite(Sprite sprite, in Rect area, Color color, Blend blend = Blend.Normal) => Piece(sprite, area, Rect.Unit, color, blend);
+    public void Sprite(Sprite sprite, in Rect area, Color color, Blend blend = Blend.Normal) =>
+        Piece(sprite, area, Rect.Unit, color, blend);
 
     /// <summary>Stretches the part <paramref name="uv"/> of a sprite over an area.</summary>
     public void Piece(Sprite sprite, in Rect area, in Rect uv, Color color, Blend blend = Blend.Normal)
@@ -46,7 +47,9 @@ public sealed partial class DrawContext
             blend);
     }
 
-    /// <summary>Fills an area with a sprite whose borders keep their size, shrinking them only where they would not fit.</summary>
+    /// <summary>
+    /// Fills an area with a sprite whose borders keep their size, shrinking them only where they would not fit.
+    /// </summary>
     /// <param name="borderScale">The drawn size of one unit of the sprite's borders.</param>
     public void Sliced(Sprite sprite, in Rect area, Color color, float borderScale = 1, Blend blend = Blend.Normal)
     {
@@ -100,5 +103,6 @@ public sealed partial class DrawContext
     private static Rect Cell(ReadOnlySpan<Vector2> edges, int column, int row) =>
         new(new Vector2(edges[column].X, edges[row].Y), new Vector2(edges[column + 1].X, edges[row + 1].Y));
 
-    private Corner Place(in Corner corner) => new(Vector2.Transform(corner.Position, Transform), corner.Uv, corner.Color.Faded(Opacity));
+    private Corner Place(in Corner corner) =>
+        new(Vector2.Transform(corner.Position, Transform), corner.Uv, corner.Color.Faded(Opacity));
 }

@@ -65,7 +65,8 @@ internal static class DrawQueue
         Order.Clear();
 
         var view = Camera.Current?.View ?? Pose.Identity;
-        var top = new DrawState(Pose.Identity, view, Opacity: 1, Screen.Bounds, Canvas: null, OnScreen: false, TakesPointer: true);
+        var top =
+            new DrawState(Pose.Identity, view, Opacity: 1, Screen.Bounds, Canvas: null, OnScreen: false, TakesPointer: true);
         for (var i = 0; i < Scenes.All.Count; i++)
             VisitAll(Scenes.All[i].Roots, top with { IsPicking = picking });
 

@@ -39,7 +39,8 @@ public sealed class MaterialRenderer : Visual
         foreach (var material in slots)
         {
             if (material is not null)
-                context.Sprite(material.Sprite, Rect.Around(default, Size * material.Scale), material.Color * Color, material.Blend);
+                context.Sprite(
+                    material.Sprite, Rect.Around(default, Size * material.Scale), material.Color * Color, material.Blend);
         }
     }
 }

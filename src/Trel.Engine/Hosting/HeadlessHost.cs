@@ -57,7 +57,8 @@ public class HeadlessHost : IDisposable
     public void Click(Node node) => Click(ScreenPointOf(node));
 
     /// <summary>Clicks where the active node of that name shows; of several, the last in the hierarchy.</summary>
-    public void Click(string name) => Click(Find(name) ?? throw new InvalidOperationException($"No active node is named \"{name}\"."));
+    public void Click(string name) =>
+        Click(Find(name) ?? throw new InvalidOperationException($"No active node is named \"{name}\"."));
 
     /// <summary>Presses at one point of the screen, moves to another over that many frames, and releases there.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)

@@ -1,6 +1,8 @@
 namespace Trel.Engine;
 
-/// <summary>A running game, as its host holds it: time and input go in, and a picture comes out. A process has one at a time.</summary>
+/// <summary>
+/// A running game, as its host holds it: time and input go in, and a picture comes out. A process has one at a time.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
     private static Runtime? current;

@@ -8,7 +8,9 @@ public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease
     public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 }
 
-/// <summary>A value over time, such as <c>new Curve((0, 1), (0.2f, 1.3f, Ease.OutBack))</c>. It holds still beyond its ends.</summary>
+/// <summary>
+/// A value over time, such as <c>new Curve((0, 1), (0.2f, 1.3f, Ease.OutBack))</c>. It holds still beyond its ends.
+/// </summary>
 public sealed class Curve
 {
     private readonly Keyframe[] keys;

@@ -19,5 +19,6 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation, Vector
 
     public Pose ToLocal(in Pose world) => new(ToLocal(world.Position), ToLocal(world.Rotation), world.Scale / Divisor);
 
-    private Vector3 Divisor => Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(Scale), new Vector3(Flat)), Vector3.One, Scale);
+    private Vector3 Divisor =>
+        Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(Scale), new Vector3(Flat)), Vector3.One, Scale);
 }

@@ -18,7 +18,8 @@ public static class Rotations
     }
 
     /// <summary>The turn about Z, from -180 to 180 degrees.</summary>
-    public static float Angle(this Quaternion q) => new Vector2(1 - 2 * (q.X * q.X + q.Z * q.Z), 2 * (q.W * q.Z + q.X * q.Y)).Angle();
+    public static float Angle(this Quaternion q) =>
+        new Vector2(1 - 2 * (q.X * q.X + q.Z * q.Z), 2 * (q.W * q.Z + q.X * q.Y)).Angle();
 
     /// <summary>The angles that <see cref="FromEuler"/> turns into this rotation.</summary>
     public static Vector3 Euler(this Quaternion q) => new(

@@ -136,7 +136,8 @@ public sealed partial class Body : IDrawModifier
         FollowNode();
     }
 
-    private static Quaternion Turned(float radians) => radians == 0 ? Quaternion.Identity : Rotations.FromAngle(float.RadiansToDegrees(radians));
+    private static Quaternion Turned(float radians) =>
+        radians == 0 ? Quaternion.Identity : Rotations.FromAngle(float.RadiansToDegrees(radians));
 
     private void MarkNodeMoved() => nodeMoved = true;
 

@@ -5,7 +5,9 @@ public enum BodyKind
     /// <summary>Moved by forces and collisions.</summary>
     Dynamic,
 
-    /// <summary>Moved only by its velocity, by <see cref="Body.SweepTo"/> and by its node; it pushes dynamic bodies aside.</summary>
+    /// <summary>
+    /// Moved only by its velocity, by <see cref="Body.SweepTo"/> and by its node; it pushes dynamic bodies aside.
+    /// </summary>
     Kinematic,
 }
 
@@ -35,7 +37,9 @@ public sealed partial class Body : PhysicsPart
     public float Mass
     {
         get;
-        set => Change(ref field, value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A body needs a mass."));
+        set => Change(ref field, value > 0
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "A body needs a mass."));
     } = 1;
 
     public float Drag { get; set => Change(ref field, value); }
@@ -72,6 +76,7 @@ public sealed partial class Body : PhysicsPart
     public Motion MoveTo(Vector2 target, float duration)
     {
         var from = sweepTarget ?? Node.Position.XY();
-        return new Motion(this, duration, Vector2.Distance(from, target), t => SweepTo(Vector2.Lerp(from, target, t)), inPhysicsStep: true);
+        return new Motion(
+            this, duration, Vector2.Distance(from, target), t => SweepTo(Vector2.Lerp(from, target, t)), inPhysicsStep: true);
     }
 }

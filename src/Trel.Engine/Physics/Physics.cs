@@ -20,7 +20,9 @@ public static class Physics
 
     internal static Simulation Simulation => simulation ??= new Simulation();
 
-    /// <summary>The first shape along a ray. One that starts inside a solid shape hits it at once, even with no direction.</summary>
+    /// <summary>
+    /// The first shape along a ray. One that starts inside a solid shape hits it at once, even with no direction.
+    /// </summary>
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask layers)
     {
         direction = direction.Normalized();

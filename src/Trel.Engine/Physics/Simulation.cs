@@ -5,7 +5,9 @@ using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
 
-/// <summary>Keeps the physics library's world in step with the scenes: changes go in before a step, places and touches come out after it.</summary>
+/// <summary>
+/// Keeps the physics library's world in step with the scenes: changes go in before a step, places and touches come out after it.
+/// </summary>
 internal sealed class Simulation
 {
     private readonly Queue<PhysicsPart> changed = [];

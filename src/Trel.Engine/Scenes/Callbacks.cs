@@ -20,7 +20,8 @@ internal enum Hook
 internal static class Callbacks
 {
     private static readonly Hook[] Recurring = [Hook.PhysicsStep, Hook.Frame, Hook.LateFrame, Hook.Animate, Hook.Layout];
-    private static readonly Dictionary<Hook, WorkList<Component>> Lists = Recurring.ToDictionary(hook => hook, _ => new WorkList<Component>());
+    private static readonly Dictionary<Hook, WorkList<Component>> Lists =
+        Recurring.ToDictionary(hook => hook, _ => new WorkList<Component>());
     private static readonly Dictionary<Type, Hook> Overridden = [];
     private static readonly Queue<Component> Newcomers = [];
 

@@ -46,7 +46,8 @@ public sealed partial class Node
     }
 
     /// <summary>Like <see cref="Get{T}"/>, for a component that must be there.</summary>
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 
     /// <summary>The node's own components of that class or interface, in the order they were added.</summary>
     public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];

@@ -9,7 +9,9 @@ public sealed partial class Node
     /// <summary>Raised when the node, or one above it, first moves after its world pose was last read.</summary>
     internal event Action? Moved;
 
-    /// <summary>The position relative to the parent; for a node with a <see cref="UiRect"/>, to its anchor in the parent.</summary>
+    /// <summary>
+    /// The position relative to the parent; for a node with a <see cref="UiRect"/>, to its anchor in the parent.
+    /// </summary>
     public Vector3 LocalPosition
     {
         get => LocalPose.Position;

@@ -45,7 +45,8 @@ public static class Scenes
     public static Scene? Find(string name) => Open.Find(scene => scene.Name == name);
 
     /// <summary>The first component of that class or interface on an active node.</summary>
-    public static T? FindFirst<T>() where T : class => ActiveRoots().Select(root => root.GetInTree<T>()).OfType<T>().FirstOrDefault();
+    public static T? FindFirst<T>() where T : class =>
+        ActiveRoots().Select(root => root.GetInTree<T>()).OfType<T>().FirstOrDefault();
 
     /// <summary>Every component of that class or interface on an active node, in hierarchy order.</summary>
     public static List<T> FindAll<T>() where T : class

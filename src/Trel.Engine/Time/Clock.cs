@@ -16,7 +16,9 @@ public static class Clock
     public static float TimeScale
     {
         get;
-        set => field = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "Time cannot run backwards.");
+        set => field = value >= 0
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "Time cannot run backwards.");
     } = 1;
 
     /// <summary>The scaled length of this frame; within a physics step, the length of the step.</summary>

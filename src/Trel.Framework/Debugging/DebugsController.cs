@@ -27,7 +27,8 @@ public static class DebugsController
     }
 
     /// <summary>Takes an interpolated string, whose holes only a development build evaluates.</summary>
-    public static void Send(ref DebugMessage message, DebugType type = DebugType.Normal) => Send(message.ToStringAndClear(), type);
+    public static void Send(ref DebugMessage message, DebugType type = DebugType.Normal) =>
+        Send(message.ToStringAndClear(), type);
 
     /// <summary>Reports a reference that a recipe left empty.</summary>
     public static void MissingReference(string variableMissingReference) =>

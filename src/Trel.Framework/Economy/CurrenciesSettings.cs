@@ -17,7 +17,8 @@ public sealed class CurrenciesSettings : SettingsSO
         }
 
         DebugsController.Send(
-            $"Failed to get CurrencySettings with currency {currency}. Make sure it exists in the list. Returning null which may cause issues",
+            $"Failed to get CurrencySettings with currency {currency}. Make sure it exists in the list. " +
+            $"Returning null which may cause issues",
             DebugType.Warning);
         return null;
     }

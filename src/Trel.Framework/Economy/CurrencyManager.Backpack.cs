@@ -17,7 +17,8 @@ public sealed partial class CurrencyManager
         }
 
         DebugsController.Send(
-            $"LevelCurrency of type {currency} does not exist yet on backpack. Creating new LevelCurrency with that currency type.");
+            $"LevelCurrency of type {currency} does not exist yet on backpack. " +
+            $"Creating new LevelCurrency with that currency type.");
         backpack.Add(new LevelCurrency { currency = currency });
         return backpack[^1];
     }

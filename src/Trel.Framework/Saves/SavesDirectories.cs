@@ -3,7 +3,9 @@ namespace Trel.Saves;
 using Trel.DebugsController;
 using Trel.Engine;
 
-/// <summary>Knows where each record is kept. It starts before every other service, since they all ask it for their paths.</summary>
+/// <summary>
+/// Knows where each record is kept. It starts before every other service, since they all ask it for their paths.
+/// </summary>
 public sealed class SavesDirectories : SceneSingleton<SavesDirectories>, ISystem
 {
     public string EconomyPath = "";

@@ -1,6 +1,8 @@
 using Trel.Engine;
 
-/// <summary>A component of which the whole run has one. It survives scene loads, and a later copy destroys its own node.</summary>
+/// <summary>
+/// A component of which the whole run has one. It survives scene loads, and a later copy destroys its own node.
+/// </summary>
 public abstract class PersistentSingleton<T> : Component where T : PersistentSingleton<T>
 {
     /// <summary>This was a duplicate. A creation hook that overrides the base tests it before going on.</summary>

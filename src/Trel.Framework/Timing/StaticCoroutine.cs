@@ -5,7 +5,8 @@ public sealed class StaticCoroutine : Component
 {
     private static StaticCoroutine? m_instance;
 
-    private static StaticCoroutine Host => Build() ?? throw new InvalidOperationException("There is no host to run a routine on.");
+    private static StaticCoroutine Host =>
+        Build() ?? throw new InvalidOperationException("There is no host to run a routine on.");
 
     /// <summary>The host: the one in use, one that a scene holds, or else a new one.</summary>
     public static StaticCoroutine? Build()

@@ -31,7 +31,8 @@ public sealed class ObjectPooler : Component
         }
 
         DebugsController.Send(
-            "Failed to get object from ObjectPooler because all objects are currently active. Make sure you deactivate them or increase the size of the pool",
+            "Failed to get object from ObjectPooler because all objects are currently active. " +
+            "Make sure you deactivate them or increase the size of the pool",
             DebugType.Error);
         return null;
     }
@@ -44,7 +45,8 @@ public sealed class ObjectPooler : Component
         if (targetSettings is null)
         {
             DebugsController.Send(
-                $"ObjectPooler inside gameobject named {Name} has setting to generate on awake but settings are missing. No objects were generated on awake!",
+                $"ObjectPooler inside gameobject named {Name} has setting to generate on awake but settings are missing. " +
+                $"No objects were generated on awake!",
                 DebugType.Warning);
             return;
         }

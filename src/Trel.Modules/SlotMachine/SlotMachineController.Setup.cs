@@ -45,7 +45,8 @@ public sealed partial class SlotMachineController
             if (symbols.Count < CellsInView)
             {
                 DebugsController.Send(
-                    $"DatasContainer named {Config.allSlotDatas.Name} doesnt have enough Datas to duplicate datas at the end. This might cause weird visual behaviours",
+                    $"DatasContainer named {Config.allSlotDatas.Name} doesnt have enough Datas to duplicate datas at the end. " +
+                    $"This might cause weird visual behaviours",
                     DebugType.Warning);
             }
         }

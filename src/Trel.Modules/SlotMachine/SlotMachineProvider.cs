@@ -25,7 +25,8 @@ public sealed class SlotMachineProvider : PersistentSingleton<SlotMachineProvide
         }
 
         DebugsController.Send(
-            "Tried to add a existing SlotMachineController to the provider. This should be prevented as it can cause weird behaviours.",
+            "Tried to add a existing SlotMachineController to the provider. " +
+            "This should be prevented as it can cause weird behaviours.",
             DebugType.Warning);
     }
 
@@ -35,7 +36,8 @@ public sealed class SlotMachineProvider : PersistentSingleton<SlotMachineProvide
             return;
 
         DebugsController.Send(
-            "Tried to remove a SlotMachineController that doesnt exist in the provider. This should be prevented as it can cause weird behaviours.",
+            "Tried to remove a SlotMachineController that doesnt exist in the provider. " +
+            "This should be prevented as it can cause weird behaviours.",
             DebugType.Warning);
     }
 

@@ -55,7 +55,8 @@ public sealed class SlotMachineResultController : PersistentSingleton<SlotMachin
         }
 
         DebugsController.Send(
-            "Tried to rig result from SlotMachine but current slot machine doesnt have the wanted rigged data. Skipping rigged result and giving random result.");
+            "Tried to rig result from SlotMachine but current slot machine doesnt have the wanted rigged data. " +
+            "Skipping rigged result and giving random result.");
         return false;
     }
 

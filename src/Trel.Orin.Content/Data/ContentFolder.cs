@@ -45,7 +45,9 @@ public sealed class ContentFolder
         return Field.ReadWhole(path, document.RootElement, read);
     }
 
-    /// <summary>Reads every file of a folder in the order of their names. The reader is also given the name, less its ending.</summary>
+    /// <summary>
+    /// Reads every file of a folder in the order of their names. The reader is also given the name, less its ending.
+    /// </summary>
     public OrderedDictionary<string, T> ReadAll<T>(string folder, Func<string, Field, T> read)
     {
         OrderedDictionary<string, T> all = [];
@@ -62,7 +64,8 @@ public sealed class ContentFolder
 
     private JsonDocument Parse(string path)
     {
-        ReadOnlyMemory<byte> bytes = files.GetValueOrDefault(path) ?? throw new ContentException(path, "", "the file is missing.");
+        ReadOnlyMemory<byte> bytes = files.GetValueOrDefault(path)
+            ?? throw new ContentException(path, "", "the file is missing.");
         if (!Utf8.IsValid(bytes.Span))
             throw new ContentException(path, "", "it is not UTF-8 text.");
 

@@ -96,7 +96,8 @@ public sealed class Field
         if (value.ValueKind == JsonValueKind.Object)
         {
             foreach (var entry in value.EnumerateObject().Where(entry => !askedFor.Contains(entry.Name)))
-                throw new ContentException(file, PathTo(entry.Name), $"there is no such field. Known here: {string.Join(", ", askedFor)}.");
+                throw new ContentException(
+                    file, PathTo(entry.Name), $"there is no such field. Known here: {string.Join(", ", askedFor)}.");
         }
 
         parts.ForEach(static part => part.RefuseUnknownKeys());

@@ -10,5 +10,6 @@ public sealed class MoveData
 
     /// <summary>The positions of each colour, with the colours in order of first appearance.</summary>
     public OrderedDictionary<PieceData, List<int>> GetGroupsByDatas() => new(
-        Enumerable.Range(0, piecesInside.Length).GroupBy(i => piecesInside[i], (data, places) => KeyValuePair.Create(data, places.ToList())));
+        Enumerable.Range(0, piecesInside.Length)
+            .GroupBy(i => piecesInside[i], (data, places) => KeyValuePair.Create(data, places.ToList())));
 }

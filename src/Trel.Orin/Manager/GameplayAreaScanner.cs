@@ -40,7 +40,12 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
     }
 
     public List<PieceData> GetDatasFromBubblesWithOnlyOneDataType() =>
-        [.. LowestHolders().Where(static holder => holder.OnlyHasOneDataType()).SelectMany(static holder => holder.GetAllDataTypesInside()).Distinct()];
+    [
+        .. LowestHolders()
+            .Where(static holder => holder.OnlyHasOneDataType())
+            .SelectMany(static holder => holder.GetAllDataTypesInside())
+            .Distinct(),
+    ];
 
     protected override void OnCreate()
     {
@@ -49,7 +54,8 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
             scanPositions.Add(float.Lerp(leftBorder.Position.X, rightBorder.Position.X, i / MathF.Max(1, scansAmount - 1)));
     }
 
-    private IEnumerable<PieceHolder> LowestHolders() => scanPositions.Select(TryGetPieceHolderAtPosition).OfType<PieceHolder>().Distinct();
+    private IEnumerable<PieceHolder> LowestHolders() =>
+        scanPositions.Select(TryGetPieceHolderAtPosition).OfType<PieceHolder>().Distinct();
 
     private sealed class DatasByAmount
     {

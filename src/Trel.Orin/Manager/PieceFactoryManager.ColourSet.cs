@@ -7,7 +7,9 @@ using Trel.GameModes;
 
 public sealed partial class PieceFactoryManager
 {
-    /// <summary>Chooses the level's colours: those that its stages use, cut down or topped up to the number it asks for.</summary>
+    /// <summary>
+    /// Chooses the level's colours: those that its stages use, cut down or topped up to the number it asks for.
+    /// </summary>
     public void Init(GameLevelData levelData)
     {
         pieces.Clear();
@@ -55,7 +57,8 @@ public sealed partial class PieceFactoryManager
     {
         DebugsController.Send("There are too many colors inside the stages! Starting process of reducing colors...");
         StagesController.Instance.ReduceDatasAmount(kept);
-        DebugsController.Send($"New colors amount inside stages after reducing: {StagesController.Instance.GetAllPieceDataTypes().Count}");
+        DebugsController.Send(
+            $"New colors amount inside stages after reducing: {StagesController.Instance.GetAllPieceDataTypes().Count}");
     }
 
     /// <summary>One colour fewer for a player who keeps losing, by the last rule that has begun to apply.</summary>
@@ -66,7 +69,8 @@ public sealed partial class PieceFactoryManager
         if (rule is null || levels._currentLevelData._timesLostInLevel < rule.minLosses || count <= 1)
             return count;
 
-        DebugsController.Send($"Player already lost {rule.minLosses}x in level. Reducing colors amount from {count} to {count - 1}");
+        DebugsController.Send(
+            $"Player already lost {rule.minLosses}x in level. Reducing colors amount from {count} to {count - 1}");
         return count - 1;
     }
 

@@ -61,7 +61,8 @@ public sealed class SpawnerManager : SceneSingleton<SpawnerManager>
     private void SpawnBoardElement(PieceHolder template)
     {
         var x = Rng.Between(-gameplaySettings.maxMoveRange, gameplaySettings.maxMoveRange);
-        var holder = template.Instantiate(new Vector3(x, spawnHeight.Position.Y, 0), StagesController.Instance.currentStage.pieceHolders);
+        var place = new Vector3(x, spawnHeight.Position.Y, 0);
+        var holder = template.Instantiate(place, StagesController.Instance.currentStage.pieceHolders);
         holder.Setup();
         currentAmount += holder.originalSlotsAmount;
         holder.rig.AddImpulse(Vector2.UnitY * gameplaySettings.spawnForce);

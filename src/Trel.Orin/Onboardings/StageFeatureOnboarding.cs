@@ -38,5 +38,6 @@ public sealed class LockedPieceHoldersOnboarding : StageFeatureOnboarding
 /// <summary>Explains painting gates.</summary>
 public sealed class PaintingGateOnboarding : StageFeatureOnboarding
 {
-    protected override bool IsOn(Stage stage) => stage.GetStageObstacles().Exists(static obstacle => obstacle is PaintingGateObstacle);
+    protected override bool IsOn(Stage stage) =>
+        stage.GetStageObstacles().Exists(static obstacle => obstacle is PaintingGateObstacle);
 }

@@ -13,7 +13,9 @@ public sealed class PauseController : SceneSingleton<PauseController>
 
     public int pausesAmount { get; private set; }
 
-    /// <summary>What is written is a request, not a state: each true takes a pause, and each false releases one, if any is held.</summary>
+    /// <summary>
+    /// What is written is a request, not a state: each true takes a pause, and each false releases one, if any is held.
+    /// </summary>
     public bool IsPaused
     {
         get => pausesAmount > 0;

@@ -47,7 +47,8 @@ public sealed class MovesDisplay : PuzzleComponent
     public void UpdateDisplay(int amount, float duration)
     {
         increasingTween?.Kill();
-        increasingTween = Motions.Count(this, currentAmount, amount, duration == UsualDuration ? increasingDuration : duration, ShowStep);
+        increasingTween =
+            Motions.Count(this, currentAmount, amount, duration == UsualDuration ? increasingDuration : duration, ShowStep);
         increasingTween.WithEase(easing);
         currentAmount = amount;
     }

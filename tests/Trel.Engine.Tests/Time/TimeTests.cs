@@ -96,7 +96,8 @@ public sealed class TimeTests : IDisposable
     public void Awaiting_a_motion_returns_however_it_ends(string how, float expected, bool completes)
     {
         var (owner, value, completed, returned) = (new Node("owner"), 0f, false, false);
-        var motion = Motions.Value(owner, 0, 10, 20, v => value = v).BySpeed().WithEase(Ease.Linear).OnComplete(() => completed = true);
+        var motion =
+            Motions.Value(owner, 0, 10, 20, v => value = v).BySpeed().WithEase(Ease.Linear).OnComplete(() => completed = true);
         async Flow Await()
         {
             await motion;

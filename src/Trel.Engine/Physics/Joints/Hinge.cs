@@ -10,7 +10,9 @@ public sealed class Hinge : Joint
     /// <summary>The pin, in this node's own coordinates.</summary>
     public Vector2 Pivot { get; init; }
 
-    /// <summary>The pin in the coordinates of <see cref="Joint.To"/>; by default, wherever <see cref="Pivot"/> is when the hinge is made.</summary>
+    /// <summary>
+    /// The pin in the coordinates of <see cref="Joint.To"/>; by default, wherever <see cref="Pivot"/> is when the hinge is made.
+    /// </summary>
     public Vector2? OtherPivot { get; init; }
 
     private protected override NativeJoint Build(NativeBody own, NativeBody other)

@@ -11,5 +11,8 @@ public sealed class Rope : Joint
     public required float Length { get; init; }
 
     private protected override NativeJoint Build(NativeBody own, NativeBody other) =>
-        new RopeJoint(own, other, Node.Position.XY().ToNative(), To.Position.XY().ToNative(), useWorldCoordinates: true) { MaxLength = Length };
+        new RopeJoint(own, other, Node.Position.XY().ToNative(), To.Position.XY().ToNative(), useWorldCoordinates: true)
+        {
+            MaxLength = Length,
+        };
 }

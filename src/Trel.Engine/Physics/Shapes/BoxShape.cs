@@ -45,8 +45,11 @@ public sealed class BoxShape : Shape
         return enter <= leave ? enter : null;
     }
 
-    private protected override NativeShape Build(in Placement placement) => new PolygonShape(
-        PolygonTools.CreateRectangle(placement.HalfSize.X, placement.HalfSize.Y, placement.Centre.ToNative(), placement.Radians), density: 1);
+    private protected override NativeShape Build(in Placement placement)
+    {
+        var (centre, radians, half) = placement;
+        return new PolygonShape(PolygonTools.CreateRectangle(half.X, half.Y, centre.ToNative(), radians), density: 1);
+    }
 
     private Vector2 Unturn(Vector2 vector) => Vector2.Transform(vector, Quaternion.Conjugate(Node.Rotation));
 }

@@ -26,7 +26,9 @@ public abstract class Shape : PhysicsPart
     /// <summary>The layers that it touches. Two shapes meet only if each accepts the other.</summary>
     public LayerMask Touches { get; init; } = LayerMask.All;
 
-    /// <summary>Whether it touches only the shapes of bodies that share its own body's parent, as the contents of a container do.</summary>
+    /// <summary>
+    /// Whether it touches only the shapes of bodies that share its own body's parent, as the contents of a container do.
+    /// </summary>
     public bool TouchesOnlySiblings { get; init; }
 
     internal Fixture? Fixture { get; private set; }
@@ -135,7 +137,8 @@ public abstract class Shape : PhysicsPart
             return new Placement(default, 0, HalfSize);
 
         var frame = owner is null ? Pose.Identity : owner.Node.Pose with { Scale = Vector3.One };
-        return new Placement(frame.ToLocal(Node.Position).XY(), float.DegreesToRadians(frame.ToLocal(Node.Rotation).Angle()), HalfSize);
+        return new Placement(
+            frame.ToLocal(Node.Position).XY(), float.DegreesToRadians(frame.ToLocal(Node.Rotation).Angle()), HalfSize);
     }
 
     private void Report(Node node, Touch touch, Shape other)

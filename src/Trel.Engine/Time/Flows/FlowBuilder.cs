@@ -22,7 +22,8 @@ public readonly struct FlowBuilder(Flow flow)
         where TMachine : IAsyncStateMachine
     {
         if (!typeof(TAwaiter).IsAssignableTo(typeof(IFlowAwaiter)))
-            throw new InvalidOperationException("A flow may await only flows and motions: anything else would resume it off the frame loop.");
+            throw new InvalidOperationException(
+                "A flow may await only flows and motions: anything else would resume it off the frame loop.");
         awaiter.OnCompleted(flow.MoveNext ??= ((IAsyncStateMachine)machine).MoveNext);
     }
 

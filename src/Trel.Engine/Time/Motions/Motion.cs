@@ -54,7 +54,9 @@ public sealed class Motion
     /// <summary>Takes a motion that is still playing back to its start, to last that many seconds from now.</summary>
     public void Rewind(float seconds) => (elapsed, duration) = (0, seconds);
 
-    /// <summary>Stops the motion where it is, or with <paramref name="complete"/> jumps to its end and runs its callbacks.</summary>
+    /// <summary>
+    /// Stops the motion where it is, or with <paramref name="complete"/> jumps to its end and runs its callbacks.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (!IsPlaying)

@@ -28,7 +28,8 @@ public static class Motions
 
     /// <summary>Moves along one local axis and leaves the other two to whoever else moves them.</summary>
     public static Motion MoveLocalTo(this Node node, Axis axis, float target, float duration) => Value(
-        node, node.LocalPosition[(int)axis], target, duration, value => node.LocalPosition = node.LocalPosition.WithElement((int)axis, value));
+        node, node.LocalPosition[(int)axis], target, duration,
+        value => node.LocalPosition = node.LocalPosition.WithElement((int)axis, value));
 
     public static Motion ScaleTo(this Node node, Vector3 target, float duration) =>
         Between(node, node.LocalScale, target, duration, static (node, value) => node.LocalScale = value);

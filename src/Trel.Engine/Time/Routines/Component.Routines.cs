@@ -23,7 +23,8 @@ public abstract partial class Component
 
         return method?.Invoke(this, arguments) is IEnumerator<Until> steps
             ? StartRoutine(steps)
-            : throw new ArgumentException($"{this} has no routine \"{methodName}\" of {arguments.Length} arguments.", nameof(methodName));
+            : throw new ArgumentException(
+                $"{this} has no routine \"{methodName}\" of {arguments.Length} arguments.", nameof(methodName));
     }
 
     public void StopAllRoutines() => RoutineGeneration++;

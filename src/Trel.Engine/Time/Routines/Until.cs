@@ -3,7 +3,8 @@ namespace Trel.Engine;
 /// <summary>What a routine yields to say when it goes on.</summary>
 public readonly struct Until
 {
-    private Until(RoutinePhase phase, float seconds = 0, Routine? other = null) => (Phase, Seconds, Other) = (phase, seconds, other);
+    private Until(RoutinePhase phase, float seconds = 0, Routine? other = null) =>
+        (Phase, Seconds, Other) = (phase, seconds, other);
 
     public static Until NextFrame => default;
 

@@ -2,7 +2,9 @@ namespace Trel.Economy;
 
 using Trel.DebugsController;
 
-/// <summary>Starts and saves the refill rules on and under its node. It must start after the ledger, which they pay into.</summary>
+/// <summary>
+/// Starts and saves the refill rules on and under its node. It must start after the ledger, which they pay into.
+/// </summary>
 public sealed class CurrenciesOverTimeProvider : SceneSingleton<CurrenciesOverTimeProvider>, ISystem
 {
     public List<CurrencyOverTimeController> AllCurrenciesOvertime = [];

@@ -38,7 +38,8 @@ public abstract class BoardElement : PuzzleComponent
     public bool CanCompare => CurrentState == BoardElementState.IDLE && Shorthand.IsPlaying;
 
     /// <summary>The holder that a shape belongs to, if any.</summary>
-    public static BoardElement? TaggedOn(Shape shape) => shape.Node.Tag == Tags.PieceHolder ? shape.Node.Get<BoardElement>() : null;
+    public static BoardElement? TaggedOn(Shape shape) =>
+        shape.Node.Tag == Tags.PieceHolder ? shape.Node.Get<BoardElement>() : null;
 
     public abstract void Setup();
 
@@ -54,7 +55,8 @@ public abstract class BoardElement : PuzzleComponent
     public List<BoardElement> GetNeighbours()
     {
         List<BoardElement> neighbours = [];
-        foreach (var shape in Physics.OverlapCircleAll(Node.Position.XY(), size * settings.neighboursCastFactor, boardElementsLayers))
+        var reach = size * settings.neighboursCastFactor;
+        foreach (var shape in Physics.OverlapCircleAll(Node.Position.XY(), reach, boardElementsLayers))
         {
             if (shape.Node.Get<BoardElement>() is { } element && element != this && !neighbours.Contains(element))
                 neighbours.Add(element);

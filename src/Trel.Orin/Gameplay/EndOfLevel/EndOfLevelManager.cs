@@ -3,7 +3,9 @@ namespace Trel.Orin;
 using Trel.Engine;
 using Trel.GameLevels;
 
-/// <summary>The celebration: the view climbs to the end stage, fireworks go up, and every holder that is left pops in turn.</summary>
+/// <summary>
+/// The celebration: the view climbs to the end stage, fireworks go up, and every holder that is left pops in turn.
+/// </summary>
 public sealed class EndOfLevelManager : SceneSingleton<EndOfLevelManager>
 {
     public Vector3 movesWorldPosition;
@@ -16,7 +18,8 @@ public sealed class EndOfLevelManager : SceneSingleton<EndOfLevelManager>
     {
         levelData = OrinLevelManager.Current.Level;
         var stages = StagesController.Instance;
-        List<PieceHolder> holders = [.. EndOfLevelStage.Instance.GetAllPieceHoldersInside(), .. stages.currentStage.GetAllPieceHoldersInside()];
+        List<PieceHolder> holders =
+            [.. EndOfLevelStage.Instance.GetAllPieceHoldersInside(), .. stages.currentStage.GetAllPieceHoldersInside()];
         holders.ForEach(static holder => holder.FreezeSlots());
 
         _ = stages.ClimbTo(stages.stageIndex + 1);

@@ -10,7 +10,8 @@ public abstract class AnimatedLock : Lock
     public string hitKey = "Hit";
     public string destroyKey = "Destroy";
 
-    public override void UpdateVisualBasedOnSettings() => meshRenderer?.Material = settings.goalsSettings.MaterialFor(GetTargetData());
+    public override void UpdateVisualBasedOnSettings() =>
+        meshRenderer?.Material = settings.goalsSettings.MaterialFor(GetTargetData());
 
     public override void UpdateProgress(Piece piece)
     {

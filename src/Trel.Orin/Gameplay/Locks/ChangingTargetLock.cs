@@ -47,7 +47,8 @@ public sealed class ChangingTargetLock : TimedLock
     /// <summary>Its colours come from the level's set, so none ever needs replacing.</summary>
     public override void AssignDifferentData(PieceData newData) { }
 
-    protected override void Await(PieceProjectile projectile) => projectile.OnFinishActionWithData += LastCheckBeforeDecreaseAmount;
+    protected override void Await(PieceProjectile projectile) =>
+        projectile.OnFinishActionWithData += LastCheckBeforeDecreaseAmount;
 
     protected override void ShowWarning() => anim?.SetBool(closeToSwitchKey, aboutToSwitchTimeThreshold <= timePassed);
 

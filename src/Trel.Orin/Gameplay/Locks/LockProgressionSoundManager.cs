@@ -3,7 +3,9 @@ namespace Trel.Orin;
 using Trel.Engine;
 using Trel.Sounds;
 
-/// <summary>Plays the sound of a lock's progress: a run of hits is thinned out and rises in pitch, until there is a pause.</summary>
+/// <summary>
+/// Plays the sound of a lock's progress: a run of hits is thinned out and rises in pitch, until there is a pause.
+/// </summary>
 public sealed class LockProgressionSoundManager : SceneSingleton<LockProgressionSoundManager>
 {
     public float minDelayBeforePlays = 0.1f;

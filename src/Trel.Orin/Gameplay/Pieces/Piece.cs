@@ -3,7 +3,9 @@ namespace Trel.Orin;
 using Trel.Engine;
 using Trel.Events;
 
-/// <summary>A coloured token that rides in a slot. Pieces are never destroyed in play: every way out ends in their pool.</summary>
+/// <summary>
+/// A coloured token that rides in a slot. Pieces are never destroyed in play: every way out ends in their pool.
+/// </summary>
 public class Piece : Component
 {
     public required PieceData data;

@@ -31,8 +31,9 @@ public sealed class PieceProjectile : PuzzleComponent
         FlyProjectile();
     }
 
-    private void FlyProjectile() =>
-        Node.MoveLocalTo(Vector3.Zero, settings.projectileMoveDuration).WithEase(settings.projectileMoveEase).OnComplete(OnFinish);
+    private void FlyProjectile() => Node.MoveLocalTo(Vector3.Zero, settings.projectileMoveDuration)
+        .WithEase(settings.projectileMoveEase)
+        .OnComplete(OnFinish);
 
     private void OnFinish()
     {

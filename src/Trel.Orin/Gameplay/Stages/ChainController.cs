@@ -3,7 +3,9 @@ namespace Trel.Orin;
 using Trel.Engine;
 using Trel.GameLevels;
 
-/// <summary>A stage's chain. It hangs the locks on its links, hands them the counted pieces and reports when all are broken.</summary>
+/// <summary>
+/// A stage's chain. It hangs the locks on its links, hands them the counted pieces and reports when all are broken.
+/// </summary>
 public sealed class ChainController : Component
 {
     public StageSettings? settings;

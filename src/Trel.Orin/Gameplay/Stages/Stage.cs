@@ -55,7 +55,8 @@ public sealed class Stage : Component
 
     public List<BoardElement> GetAllBoardElementsInside() => pieceHolders.GetAllInTree<BoardElement>();
 
-    public List<Obstacle> GetStageObstacles() => [.. obstacles.Children.Select(static child => child.Get<Obstacle>()).OfType<Obstacle>()];
+    public List<Obstacle> GetStageObstacles() =>
+        [.. obstacles.Children.Select(static child => child.Get<Obstacle>()).OfType<Obstacle>()];
 
     public void SetObstaclesState(bool newState) => GetStageObstacles().ForEach(obstacle => obstacle.Node.Active = newState);
 
@@ -71,14 +72,15 @@ public sealed class Stage : Component
     }
 
     /// <summary>The colours that the unbroken locks want, in their order; none when they all take any.</summary>
-    public List<PieceData>? GetLockSpecificDatas() =>
-        chainController.locks.Select(static chainLock => chainLock.GetTargetData()).OfType<PieceData>().Distinct().ToList() is { Count: > 0 } wanted
-            ? wanted
-            : null;
+    public List<PieceData>? GetLockSpecificDatas()
+    {
+        var targets = chainController.locks.Select(static chainLock => chainLock.GetTargetData());
+        return targets.OfType<PieceData>().Distinct().ToList() is { Count: > 0 } wanted ? wanted : null;
+    }
 
     /// <summary>The colours that the stage's gates paint.</summary>
     public List<PieceData> GetObstaclesColors() =>
-        [.. GetStageObstacles().Select(static obstacle => (obstacle as PaintingGateObstacle)?.targetData).OfType<PieceData>().Distinct()];
+        [.. GetStageObstacles().OfType<PaintingGateObstacle>().Select(gate => gate.targetData).OfType<PieceData>().Distinct()];
 
     /// <summary>
     /// Projectiles in flight can finish a chain under the revive screen, or during the climb to it. That counts once play

@@ -3,7 +3,9 @@ namespace Trel.Orin;
 // Which colours the stages use, and bringing them down to those that the level keeps.
 public sealed partial class StagesController
 {
-    /// <summary>Each colour once: stage by stage from the bottom, the gates', then the locks', then the placed holders'.</summary>
+    /// <summary>
+    /// Each colour once: stage by stage from the bottom, the gates', then the locks', then the placed holders'.
+    /// </summary>
     public List<PieceData> GetAllPieceDataTypes() =>
     [
         .. allStages.SelectMany(static stage => stage.GetObstaclesColors()

@@ -13,7 +13,8 @@ public sealed class SpikeBall : ThrowingElement
 
     public override void OnRelease() => PhysicsState(true);
 
-    public override void PhysicsState(bool newState) => (rig.Kind, coll.Enabled) = (newState ? BodyKind.Dynamic : BodyKind.Kinematic, newState);
+    public override void PhysicsState(bool newState) =>
+        (rig.Kind, coll.Enabled) = (newState ? BodyKind.Dynamic : BodyKind.Kinematic, newState);
 
     protected override void OnContact(Shape other)
     {

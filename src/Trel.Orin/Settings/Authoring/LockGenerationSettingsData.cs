@@ -19,7 +19,8 @@ public sealed class LockGenerationSettingsData
     /// <summary>Draws a kind of lock by weight. A second lock is never one that takes any colour.</summary>
     public StageLockData? GetLock(bool isSecondLock)
     {
-        var candidates = Array.FindAll(possibleLockTypes, entry => !isSecondLock || entry.lockType is not NormalLockData { targetData: null });
+        var candidates = Array.FindAll(
+            possibleLockTypes, entry => !isSecondLock || entry.lockType is not NormalLockData { targetData: null });
         var picked = candidates.DrawByWeight(entry => entry.weight, lowestRoll: 0);
         if (picked is null)
             Log.Error("Something went wrong while getting the second lock.");

@@ -13,7 +13,8 @@ public sealed class PiecesAmountSettings : Asset
         if (amountSettings.Length == 0)
         {
             DebugsController.Send(
-                "AmountSettings are empty. Make sure it has at least 1. Returning amount of 1 to prevent issues.", DebugType.Error);
+                "AmountSettings are empty. Make sure it has at least 1. Returning amount of 1 to prevent issues.",
+                DebugType.Error);
             return 1;
         }
 

@@ -3,7 +3,9 @@ namespace Trel.Orin;
 using Trel.Engine;
 using Trel.Events;
 
-/// <summary>The small lock on a locked holder. It counts in every game state, but only while the holder is on the current stage.</summary>
+/// <summary>
+/// The small lock on a locked holder. It counts in every game state, but only while the holder is on the current stage.
+/// </summary>
 public sealed class PieceHolderLock : PuzzleComponent, IPieceChecker
 {
     public MaterialRenderer? meshRenderer;

@@ -110,7 +110,9 @@ public sealed partial class PieceHolder
 
     public void SilentCleanUp() => GetAllPieces().ForEach(static piece => piece.SilenDeactivatePiece());
 
-    /// <summary>Blasts the neighbours away. A tapped holder hangs in front of the board, which softens the push on the nearest.</summary>
+    /// <summary>
+    /// Blasts the neighbours away. A tapped holder hangs in front of the board, which softens the push on the nearest.
+    /// </summary>
     public void PushNeighbours()
     {
         foreach (var neighbour in GetNeighbours())

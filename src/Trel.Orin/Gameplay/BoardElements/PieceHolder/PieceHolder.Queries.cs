@@ -25,7 +25,8 @@ public sealed partial class PieceHolder
 
     public List<PieceHolderSlot> GetAllSlotsWithPieces() => slots.FindAll(static slot => slot.pieceInside is not null);
 
-    public PieceHolderSlot? GetRandomSlotWithPiece() => GetAllSlotsWithPieces() is { Count: > 0 } filled ? filled.RandomValue() : null;
+    public PieceHolderSlot? GetRandomSlotWithPiece() =>
+        GetAllSlotsWithPieces() is { Count: > 0 } filled ? filled.RandomValue() : null;
 
     public List<PieceHolderSlot> GetSlotsWithData(PieceData data) => slots.FindAll(slot => slot.pieceInside?.data == data);
 
@@ -53,7 +54,8 @@ public sealed partial class PieceHolder
 
     public PieceData? GetFirstDataFromList() => slots.Find(static slot => slot.pieceInside is not null)?.pieceInside?.data;
 
-    public bool CheckIfHaveSameOneDataType(PieceHolder pieceHolder) => GetFirstDataFromList() == pieceHolder.GetFirstDataFromList();
+    public bool CheckIfHaveSameOneDataType(PieceHolder pieceHolder) =>
+        GetFirstDataFromList() == pieceHolder.GetFirstDataFromList();
 
     public bool OnlyHasOneDataType() => GetFirstDataFromList() is { } first && WouldOnlyHaveOneType(first);
 

@@ -20,7 +20,8 @@ public sealed partial class PieceHolder
             return;
 
         var data = StartGettingNeighboursRecursive();
-        data.matchingNeighbours = [.. data.matchingNeighbours.OrderBy(member => Vector3.Distance(Node.Position, member.Node.Position))];
+        data.matchingNeighbours =
+            [.. data.matchingNeighbours.OrderBy(member => Vector3.Distance(Node.Position, member.Node.Position))];
         _ = GrabPiecesFromNeighbours(data);
         OrinLevelManager.Current.PlayerDidMove();
     }
@@ -33,7 +34,9 @@ public sealed partial class PieceHolder
         return data;
     }
 
-    /// <summary>Spreads the cluster from this member. A newcomer gives up the colours of the member it was reached from.</summary>
+    /// <summary>
+    /// Spreads the cluster from this member. A newcomer gives up the colours of the member it was reached from.
+    /// </summary>
     public void GetMatchNeighbours(PieceHolder origin, List<PieceHolder> foundMatches, List<Piece> matchingPieces)
     {
         foreach (var element in GetNeighbours())

@@ -83,7 +83,8 @@ public sealed class PieceHolderSlot : Component
     {
         return Enumerable.Range(0, gizmoCircleSegments).Select(i => (At(i), At(i + 1)));
 
-        Vector3 At(int i) => Node.Position + (Vectors.FromAngle(360f * i / gizmoCircleSegments) * gizmoCircleRadius).WithZ(GizmoDepth);
+        Vector3 At(int i) =>
+            Node.Position + (Vectors.FromAngle(360f * i / gizmoCircleSegments) * gizmoCircleRadius).WithZ(GizmoDepth);
     }
 
     /// <summary>A piece that a recipe has put under the slot is the one that it carries.</summary>

@@ -87,7 +87,7 @@ internal sealed class SoakRig : IDisposable
         tally.Note(Tally.SceneLoads);
         visited.Add(Game.Levels.LevelIndex + 1);
         player.BeginAttempt();
-        checks = [numbers, new PlaceCheck(), new PieceCheck(), ledger, outcomes, new ProgressCheck(game), leaks];
+        checks = [numbers, new PlaceCheck(tally), new PieceCheck(), ledger, outcomes, new ProgressCheck(game), leaks];
     }
 
     private Failure? Inspect()

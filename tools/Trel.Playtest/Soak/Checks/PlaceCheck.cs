@@ -5,10 +5,11 @@ using Trel.Orin;
 using Trel.Orin.Content;
 
 /// <summary>No slot is outside its holder for long, and no holder is past an unbroken chain or through a wall.</summary>
-internal sealed class PlaceCheck : ICheck
+internal sealed class PlaceCheck(Tally tally) : ICheck
 {
     private readonly Grace<PieceHolderSlot> slots = new(seconds: 1);
     private readonly Grace<PieceHolder> holders = new(seconds: 3);
+    private readonly HashSet<PieceHolder> everStrayed = [];
 
     public string? FindProblem()
     {
@@ -16,7 +17,11 @@ internal sealed class PlaceCheck : ICheck
         if (slots.Overdue(stages.Node.GetAllInTree<PieceHolder>().SelectMany(SlotsOutside)) is { } slot)
             return $"{slot.Node} has stayed outside its holder.";
 
-        return holders.Overdue(stages.allStages.SelectMany(Strays)) is { } stray
+        var strays = stages.allStages.SelectMany(Strays).ToList();
+        foreach (var holder in strays.Where(everStrayed.Add))
+            tally.Note($"holders that slipped out for a moment: {holder.Node.GetInParents<Stage>()?.Name}");
+
+        return holders.Overdue(strays) is { } stray
             ? $"{stray.Node} has stayed beyond the chain or a wall, at {stray.Node.LocalPosition}."
             : null;
     }

@@ -16,6 +16,8 @@ internal sealed class RudePlayer(HeadlessHost game, Random random, Tally tally)
     private CarefulBot? plan;
     private double restartChance;
     private Moment moment;
+    private Window? dialog;
+    private bool isHasty;
     private int framesToTurn;
     private int framesToMischief;
     private int framesAway;
@@ -23,17 +25,19 @@ internal sealed class RudePlayer(HeadlessHost game, Random random, Tally tally)
     private int tapsInBurst;
 
     /// <summary>Each attempt finds it in another mood.</summary>
-    public void BeginAttempt() => (plan, restartChance) = (Chance(0.55) ? new CarefulBot() : null, Chance(0.3) ? 0.5 : 0.02);
+    public void BeginAttempt() =>
+        (plan, restartChance, dialog) = (Chance(0.45) ? new CarefulBot() : null, Chance(0.3) ? 0.5 : 0.02, null);
 
     /// <summary>Does whatever it does before the next frame.</summary>
     /// <returns>How long that frame takes, in seconds.</returns>
     public float Act()
     {
         WatchForAMoment();
+        WatchForADialog();
         if (--framesToMischief == 0)
             MakeMischief();
         if (--framesToTurn <= 0)
-            framesToTurn = Screens.Dialog is { } dialog ? Answer(dialog) : Tap();
+            framesToTurn = dialog is not null ? Answer(dialog) : Tap();
 
         game.Runtime.HasFocus = --framesAway <= 0;
         return --oddFrames < 0 ? HeadlessHost.FrameLength : OneOf([0, 0.001f, 0.05f, 0.1f, 0.5f, 30]);
@@ -48,6 +52,19 @@ internal sealed class RudePlayer(HeadlessHost game, Random random, Tally tally)
         moment = now;
         if (Chance(now is Moment.Play or Moment.Pull ? 0.08 : 0.6))
             framesToMischief = 1 + random.Next(OneOf([1, 10, 20, now is Moment.Celebration or Moment.LastMove ? 240 : 80]));
+
+        // Taps are free until the loss falls due, and late ones are still under way beneath the revive screen.
+        if (now == Moment.LastMove && Chance(0.7))
+            (framesToTurn, tapsInBurst) = (random.Next(130, 235), random.Next(3, 12));
+    }
+
+    private void WatchForADialog()
+    {
+        if (Screens.Dialog == dialog)
+            return;
+
+        (dialog, isHasty) = (Screens.Dialog, Chance(0.5));
+        framesToTurn = isHasty ? 0 : random.Next(90);
     }
 
     private void MakeMischief()
@@ -77,12 +94,12 @@ internal sealed class RudePlayer(HeadlessHost game, Random random, Tally tally)
     }
 
     /// <returns>The frames until its next turn.</returns>
-    private int Answer(Window dialog)
+    private int Answer(Window window)
     {
         var wantsToRestart = Chance(restartChance);
-        if (Screens.ButtonsOf(dialog).FindAll(button => wantsToRestart || button.Name != "Restart") is { Count: > 0 } buttons)
+        if (Screens.ButtonsOf(window).FindAll(button => wantsToRestart || button.Name != "Restart") is { Count: > 0 } buttons)
             Press(OneOf(buttons));
-        return random.Next(2, 45);
+        return random.Next(3, isHasty ? 10 : 45);
     }
 
     /// <inheritdoc cref="Answer"/>

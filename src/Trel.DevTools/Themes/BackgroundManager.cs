@@ -2,6 +2,7 @@ using Trel.Engine;
 using Trel.Haptics;
 using Trel.Tween;
 using Trel.Tween.UI;
+using Task = Trel.Tween.Task;
 
 /// <summary>Shows the saved theme, and a meter that unlocks the next one step by step.</summary>
 public sealed class BackgroundManager : SceneSingleton<BackgroundManager>
@@ -26,6 +27,9 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>
 
     private int bgIndex;
     private int unlockStatus;
+
+    /// <summary>The fill at whose end a theme unlocks, while that is still to come.</summary>
+    private Task? finalFill;
 
     public Background NextBackground => bgList.backgrounds[NextIndex].background;
 
@@ -73,6 +77,7 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>
     /// <summary>Takes all the steps that are left. Paying for them is the caller's business.</summary>
     public void BuyNextBackground()
     {
+        SettleUnlock();
         unlockStatus = levelsToUnlockBackground - 1;
         UpdateBackgroundStatus(0);
     }
@@ -80,6 +85,9 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>
     /// <summary>Makes the next theme the saved one. It shows from the next set-up on.</summary>
     public void UnlockSkin()
     {
+        finalFill?.OnComplete -= UnlockSkin;
+        finalFill = null;
+
         HapticsProvider.Success();
         (bgIndex, unlockStatus) = (NextIndex, 0);
         Preferences.SetInt(CURRENT_BACKGROUND, bgIndex);
@@ -90,15 +98,26 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>
 
     protected override void OnFirstFrame()
     {
-        (bgIndex, unlockStatus) = (Preferences.GetInt(CURRENT_BACKGROUND), Preferences.GetInt(UNLOCK_STATUS));
+        // The list may have shrunk since the preferences were written, or they may have been edited.
+        var saved = Preferences.GetInt(CURRENT_BACKGROUND);
+        bgIndex = saved >= 0 && saved < bgList.backgrounds.Count ? saved : 0;
+        unlockStatus = Math.Clamp(Preferences.GetInt(UNLOCK_STATUS), 0, levelsToUnlockBackground);
         if (hasUnlockUI)
             SetupUI();
         SetupBackground();
     }
 
+    /// <summary>Unlocks a theme that only waits for its fill, so that what comes next counts towards the one after it.</summary>
+    private void SettleUnlock()
+    {
+        if (finalFill is not null)
+            UnlockSkin();
+    }
+
     /// <returns>Whether the meter is full now.</returns>
     private bool TakeStep()
     {
+        SettleUnlock();
         Preferences.SetInt(UNLOCK_STATUS, ++unlockStatus);
         return unlockStatus >= levelsToUnlockBackground;
     }
@@ -110,7 +129,11 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>
         var isFull = TakeStep();
         var fill = AnimateUI.Fill(Meter, Progress, 1, Easing.Type.QuadraticOut);
         if (isFull)
+        {
+            finalFill = fill;
             fill.OnComplete += UnlockSkin;
+        }
+
         StartRoutine(IncreasePercentageComplete(2));
     }
 

@@ -75,9 +75,22 @@ public sealed class SceneAppManager : SceneSingleton<SceneAppManager>
     public IEnumerator<Until> LoadSceneAsync(SceneData sceneData)
     {
         BeginSwitch();
-        WindowCreator.Instance.CreateWindow<LoadingWindow>();
+        var window = WindowCreator.Instance.CreateWindow<LoadingWindow>();
 
-        var load = Scenes.LoadAsync(sceneData.SceneName);
+        SceneLoad load;
+        try
+        {
+            load = Scenes.LoadAsync(sceneData.SceneName);
+        }
+        catch (ArgumentException unknownScene)
+        {
+            // No new scene is coming to take the window away, or to let the next request through.
+            Log.Error(unknownScene);
+            window?.Close();
+            loadingScene = false;
+            yield break;
+        }
+
         load.AllowActivation = false;
         while (!load.IsDone)
         {

@@ -54,6 +54,46 @@ public sealed class ThemeTests
         Assert.Equal((0, 0), Saved);
     }
 
+    [Theory]
+    [InlineData(false, 1, 1, "33% completed")]
+    [InlineData(true, 2, 0, "100% completed")]
+    public void A_step_or_a_purchase_during_the_last_fill_goes_to_the_theme_after(bool buys, int theme, int steps, string text)
+    {
+        using var game = new HeadlessHost(() => Build(hasMeter: true));
+        game.Step();
+        var manager = BackgroundManager.Instance;
+        manager.BuyNextBackground();
+        game.Run(0.5f);
+
+        if (buys)
+            manager.BuyNextBackground();
+        else
+            manager.UpdateBackgroundStatus(0);
+        game.Run(3);
+
+        Assert.Equal(((theme, steps), text), (Saved, manager.percentageBox?.Text));
+    }
+
+    [Theory]
+    [InlineData(3, -7, 0, 1)]
+    [InlineData(-2, int.MaxValue, 1, 0)]
+    public void Preferences_out_of_range_give_the_first_theme_and_a_meter_that_works(int index, int status, int theme, int steps)
+    {
+        using var game = new HeadlessHost(() =>
+        {
+            Preferences.SetInt("CURRENT_BACKGROUND", index);
+            Preferences.SetInt("UNLOCK_STATUS", status);
+            Build(hasMeter: true);
+        });
+        game.Step();
+        Assert.Same(ThemeAt(0).material, BackgroundManager.Instance.background.Material);
+
+        BackgroundManager.Instance.UpdateUnlockStatus();
+
+        Assert.Equal((ThemeAt(theme + 1), steps), (BackgroundManager.Instance.NextBackground, Saved.Steps));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void The_schedule_adds_up_the_levels_and_starts_again_where_it_ends()
     {

@@ -44,6 +44,20 @@ public sealed class BootstrapTests
         Assert.Empty(notifications.Scheduled);
     }
 
+    [Fact]
+    public void A_splash_scene_leaves_by_itself()
+    {
+        using var game = new HeadlessHost(new App
+        {
+            Title = "Splash",
+            Scenes = [new("Logo", () => new Node("Go").Add(new AutoLoadScene { sceneName = "Menu" })), new("Menu", () => { })],
+        });
+
+        game.Step();
+
+        Assert.Equal(["Menu"], Scenes.All.Skip(1).Select(scene => scene.Name));
+    }
+
     private GameManager Identify()
     {
         using var game = Start(() =>

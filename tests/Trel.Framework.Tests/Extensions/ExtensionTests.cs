@@ -23,6 +23,32 @@ public sealed class ExtensionTests
         Assert.Equal(text, number.BigValuesRounding());
     }
 
+    [Theory]
+    [InlineData(75.2f, false, "01m 16s")]
+    [InlineData(59.5f, false, "60s")]
+    [InlineData(0, false, "00s")]
+    [InlineData(0, true, "00m 00s")]
+    public void A_length_of_time_rounds_its_seconds_up(float seconds, bool showMinutesWhenZero, string text) =>
+        Assert.Equal(text, seconds.ToHMS(showMinutesWhenZero));
+
+    [Fact]
+    public void A_remap_does_not_clamp_and_nearness_is_relative_to_size()
+    {
+        Assert.Equal((75f, -50f), (12.5f.Remap(10, 20, 100, 0), 25f.Remap(10, 20, 100, 0)));
+        Assert.Equal((true, false), (1_000_000f.Approx(1_000_000.5f), 0.001f.Approx(0.001001f)));
+        Assert.Equal((true, false), (0f.ApproxZero(), 1e-20f.ApproxZero()));
+    }
+
+    [Fact]
+    public void Vectors_keep_their_axes_between_planes_and_halves_round_to_even()
+    {
+        var point = new Vector3(0.5f, 1.5f, -2.5f);
+
+        Assert.Equal(new Vector3(0.5f, 0, -2.5f), point.ToXZVector2().ToXZVector3());
+        Assert.Equal(new Vector3(0.5f, 1.5f, 0), point.ToXYVector2().ToXYVector3());
+        Assert.Equal(new Vector3(0, 2, -2), point.RoundToIntValues());
+    }
+
     [Fact]
     public void Shuffles_follow_the_seed_and_reach_every_order()
     {

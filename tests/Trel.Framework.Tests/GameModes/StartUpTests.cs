@@ -4,6 +4,7 @@ using Trel.DebugsController;
 using Trel.Engine;
 using Trel.GameModes;
 using Trel.Onboarding;
+using Trel.Settings;
 
 public sealed class StartUpTests
 {
@@ -36,6 +37,33 @@ public sealed class StartUpTests
         game.Runtime.Quit();
 
         Assert.Equal([.. Services, .. Services], After("Finished Close ", game));
+    }
+
+    [Fact]
+    public void A_swap_brings_the_new_modes_elements_and_tuning_and_keeps_the_services_and_the_progress()
+    {
+        using var game = new TestMode { Elements = [Template.Of(() => new Node("Old"))] }.Start();
+        var root = GameModeProvider.Instance;
+        var (scene, listed) = (Scenes.Active, new Node("Listed", root.Node));
+        root.additionalElements.Add(listed);
+        var next = new GameMode
+        {
+            sceneToLoad = root.CurrentGameMode.sceneToLoad,
+            levelManager = root.CurrentGameMode.levelManager,
+            levelsContainer = new GameModeLevelsContainer(),
+            globalSettings = new SettingsContainer(),
+            additionalElements = [Template.Of(() => new Node("New"))],
+        };
+
+        root.SwapGameMode(next);
+        game.Step(2);
+
+        Assert.Equal((false, false), (scene.Exists(), listed.Exists()));
+        Assert.All(["Old", "New"], name => Assert.NotNull(root.Node.Find(name)));
+        Assert.Same(next.globalSettings, root.CurrentSettings);
+        Assert.Equal("Level 1", ((TestLevelManager)LevelManager.Instance).Playing);
+        Assert.Equal(Services, After("Finished Init ", game));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ internal static class DrawQueue
     public static List<T> Uncovered<T>(IEnumerable<T> items, Func<T, Vector2> pointOf)
     {
         Collect(picking: true);
-        return [.. items.Where(item => Topmost(CollectionsMarshal.AsSpan(Order), pointOf(item), shieldsOnly: true) is null)];
+        return [.. items.Where(item => Topmost(CollectionsMarshal.AsSpan(Order), pointOf(item), shieldsOnly: false) is null)];
     }
 
     public static void Reset()

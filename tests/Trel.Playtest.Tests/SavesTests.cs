@@ -8,6 +8,7 @@ public sealed class SavesTests
     [InlineData(TrialKind.DamagedRecords, 12)]
     [InlineData(TrialKind.DamagedContent, 60)]
     [InlineData(TrialKind.BlockedFolder, 1)]
-    public void The_game_comes_through_a_mishap(TrialKind kind, int trials) =>
-        Assert.All(Enumerable.Range(0, trials).Select(seed => new Trial(kind, seed).Run()), verdict => Assert.False(verdict.IsFault, verdict.Text));
+    public void The_game_comes_through_a_mishap(TrialKind kind, int trials) => Assert.All(
+        Enumerable.Range(0, trials).Select(seed => new Trial(kind, seed).Run()),
+        verdict => Assert.False(verdict.IsFault, verdict.Text));
 }

@@ -8,8 +8,8 @@ using Trel.UI.Windows;
 internal static class Screens
 {
     /// <summary>The topmost of the windows that wait for an answer.</summary>
-    public static Window? Dialog =>
-        WindowCreator.Instance.CurrentWindows.LastOrDefault(static window => window is not (OrinInGameScreenWindow or MessageWindow));
+    public static Window? Dialog => WindowCreator.Instance.CurrentWindows
+        .LastOrDefault(static window => window is not (OrinInGameScreenWindow or MessageWindow));
 
     public static Window Hud => WindowCreator.Instance.CurrentWindows.OfType<OrinInGameScreenWindow>().Single();
 

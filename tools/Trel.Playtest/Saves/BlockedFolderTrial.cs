@@ -17,8 +17,12 @@ internal static class BlockedFolderTrial
 
         var errorsBeforeQuitting = game.Errors.Count();
         game.Runtime.Quit();
-        if (game.Errors.FirstOrDefault(error => !error.StartsWith("Could not", StringComparison.Ordinal) || !error.Contains(obstacle)) is { } other)
+        if (game.Errors.FirstOrDefault(error => !NamesTheFolder(error)) is { } other)
             return Verdict.Fault(other);
-        return game.Errors.Count() > errorsBeforeQuitting ? new Verdict("played, with the errors logged") : Verdict.Fault("The lost save was not logged.");
+        return game.Errors.Count() > errorsBeforeQuitting
+            ? new Verdict("played, with the errors logged")
+            : Verdict.Fault("The lost save was not logged.");
+
+        bool NamesTheFolder(string error) => error.StartsWith("Could not", StringComparison.Ordinal) && error.Contains(obstacle);
     }
 }

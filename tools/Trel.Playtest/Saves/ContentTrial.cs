@@ -4,7 +4,7 @@ using System.Text;
 using Trel.Engine;
 using Trel.Orin.Content;
 
-/// <summary>Starts the game with one content file damaged. It must refuse and name the file or, if that is still valid, start.</summary>
+/// <summary>Damages one content file. The game must refuse it by name or, if it is still valid, start.</summary>
 internal static class ContentTrial
 {
     private const string Pools = "tuning/holders.json";

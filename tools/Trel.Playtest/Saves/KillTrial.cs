@@ -29,15 +29,15 @@ internal static class KillTrial
         var wasWriting = Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories).Any();
 
         using var game = Start(folder);
-        Progress.ReadTheRest();
+        MarkedSave.ReadTheRest();
         if (game.Errors.FirstOrDefault() is { } error)
             return Verdict.Fault(error);
         if (left != records)
             return Verdict.Fault($"There are {left} records of {records}.");
 
-        foreach (var (record, mark) in Progress.Marks.Where(found => found.Value != saved && found.Value != saved + 1))
+        foreach (var (record, mark) in MarkedSave.Marks.Where(found => found.Value != saved && found.Value != saved + 1))
             return Verdict.Fault($"Save {saved} was the last to end, but the record of the {record} holds {mark}.");
-        return new Verdict(wasWriting ? "killed within a write, and every record is whole" : "killed between writes, and every record is whole");
+        return new Verdict($"killed {(wasWriting ? "within a write" : "between writes")}, and every record is whole");
     }
 
     /// <summary>Reports each save that has ended, and how many records there are, until it is killed or has no reader.</summary>
@@ -47,7 +47,7 @@ internal static class KillTrial
         var orphaned = Task.Run(Console.In.ReadToEnd);
         for (var (mark, records) = (1, 0); !orphaned.IsCompleted && !game.Errors.Any(); mark++)
         {
-            Progress.Save(game, mark);
+            MarkedSave.Write(game, mark);
             records = mark == 1 ? RecordsIn(folder) : records;
             Console.WriteLine($"{mark} {records}");
         }
@@ -55,7 +55,8 @@ internal static class KillTrial
         return 1;
     }
 
-    private static Game Start(string folder) => new(Apps.For(null), new Platform { Files = new DiskFileSystem { Root = folder } });
+    private static Game Start(string folder) =>
+        new(Apps.For(null), new Platform { Files = new DiskFileSystem { Root = folder } });
 
     private static int RecordsIn(string folder) => Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Length;
 

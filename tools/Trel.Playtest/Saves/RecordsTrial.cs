@@ -2,7 +2,7 @@ namespace Trel.Playtest;
 
 using Trel.Engine;
 
-/// <summary>Starts the game on a save of which some records are damaged. It must play, and keep the others as they were.</summary>
+/// <summary>Damages some records of a save. The game must play, and keep the others as they were.</summary>
 internal static class RecordsTrial
 {
     public static Verdict Run(Random random)
@@ -12,7 +12,7 @@ internal static class RecordsTrial
         using (var healthy = new Game(Apps.For(null), platform))
         {
             Game.GoTo(random.Next(1, 21));
-            Progress.Save(healthy, mark: Game.Levels.ShownLevelIndex);
+            MarkedSave.Write(healthy, mark: Game.Levels.ShownLevelIndex);
         }
 
         var damaged = random.GetItems([.. disk.Paths], random.Next(1, 4)).Distinct().ToList();
@@ -22,20 +22,22 @@ internal static class RecordsTrial
         var setAside = 0;
         using (var game = new Game(Apps.For(null), platform))
         {
-            Progress.ReadTheRest();
+            MarkedSave.ReadTheRest();
             game.Runtime.HasFocus = false;
             game.Runtime.HasFocus = true;
             if (spared.Keys.FirstOrDefault(path => !disk.FileExists(path) || disk[path] != spared[path]) is { } lost)
                 return Verdict.Fault($"{lost} was sound, and has changed.");
 
-            if ((ShortPlay.TryOneTap(game) ?? game.Errors.FirstOrDefault(error => !damaged.Exists(path => IsAbout(path, error)))) is { } fault)
-                return Verdict.Fault(fault);
+            if (ShortPlay.TryOneTap(game) is { } stuck)
+                return Verdict.Fault(stuck);
+            if (game.Errors.FirstOrDefault(error => !damaged.Exists(path => IsAbout(path, error))) is { } other)
+                return Verdict.Fault(other);
             setAside = game.Errors.Count();
             game.Runtime.Quit();
         }
 
         using var next = new Game(Apps.For(null), platform);
-        Progress.ReadTheRest();
+        MarkedSave.ReadTheRest();
         return next.Errors.FirstOrDefault() is { } again
             ? Verdict.Fault($"The next start still reports: {again}")
             : new Verdict(setAside > 0 ? "set aside, and played" : "still readable, and played");

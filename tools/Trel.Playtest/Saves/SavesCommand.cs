@@ -30,12 +30,14 @@ internal static class SavesCommand
         foreach (var (trial, verdict) in failed)
             Console.WriteLine($"{trial.Kind}, seed {trial.Seed}: {verdict.Text}");
 
-        var endings = results.Select(static result => $"{result.trial.Kind}: {(result.verdict.IsFault ? "FAILED" : result.verdict.Text)}");
+        var endings = results
+            .Select(static result => $"{result.trial.Kind}: {(result.verdict.IsFault ? "FAILED" : result.verdict.Text)}");
         foreach (var (ending, count) in endings.Order(StringComparer.Ordinal).CountBy(static ending => ending))
             Console.WriteLine($"{count,8}  {ending}");
         Console.WriteLine($"{trials.Length} trials: {failed.Count} failed.");
         return failed.Count > 0 ? 1 : 0;
 
-        IEnumerable<Trial> Series(TrialKind kind, int count) => Enumerable.Range(firstSeed, count).Select(seed => new Trial(kind, seed));
+        IEnumerable<Trial> Series(TrialKind kind, int count) =>
+            Enumerable.Range(firstSeed, count).Select(seed => new Trial(kind, seed));
     }
 }

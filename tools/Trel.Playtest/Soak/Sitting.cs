@@ -1,5 +1,6 @@
 namespace Trel.Playtest;
 
+using System.Text.Json;
 using Trel.Orin.Content;
 
 /// <summary>A share of a soak: one running game that the rude player keeps at, over many attempts.</summary>
@@ -12,7 +13,7 @@ public sealed record Sitting(int Seed, int Number, double Seconds, int[] Levels,
     /// <summary>Even a short soak is shared out, among this many.</summary>
     private const int Fewest = 4;
 
-    /// <summary>Shares out the time and the levels. The cores play no part, so a seed is the same soak on every machine.</summary>
+    /// <summary>Shares out the time and the levels. The cores play no part, so a seed is the same soak on any number.</summary>
     public static Sitting[] Plan(int minutes, int seed, string? content = null)
     {
         // A broken file is reported once, here, and not by every worker in turn.
@@ -20,11 +21,18 @@ public sealed record Sitting(int Seed, int Number, double Seconds, int[] Levels,
         var folder = Apps.ContentAt(content);
         var levels = Enumerable.Range(1, folder.PathsIn("levels").Count()).ToArray();
         new Random(seed).Shuffle(levels);
-        int[] route = [.. TutorialLevels(folder).Union(levels)];
+        int[] tutorials = [.. TutorialLevels(folder).Intersect(levels)];
 
         var count = Math.Max(Fewest, (minutes + LongestMinutes - 1) / LongestMinutes);
-        return [.. Enumerable.Range(0, count).Select(number => new Sitting(seed, number, 60.0 * minutes / count,
-            [.. route.Select((_, turn) => route[(number + turn * count) % route.Length])], content))];
+        var seconds = 60.0 * minutes / count;
+        return [.. Enumerable.Range(0, count).Select(number => new Sitting(seed, number, seconds, Route(number), content))];
+
+        // A save shows each tutorial once, so most sittings begin with one.
+        int[] Route(int number)
+        {
+            var start = number * levels.Length / count;
+            return [.. tutorials.Skip(number % (tutorials.Length + 1)).Take(1), .. levels[start..], .. levels[..start]];
+        }
     }
 
     public SittingReport Run() => Run(diary: null);
@@ -39,6 +47,6 @@ public sealed record Sitting(int Seed, int Number, double Seconds, int[] Levels,
     public SittingReport Failed(string reason) => new(0, 0, 0, [], [], new Failure(0, Levels[0], "the process", reason));
 
     private static IEnumerable<int> TutorialLevels(ContentFolder folder) =>
-        System.Text.Json.JsonElement.Parse(folder.Files["tuning/progression.json"])
+        JsonElement.Parse(folder.Files["tuning/progression.json"])
             .GetProperty("tutorials").EnumerateObject().Select(static tutorial => tutorial.Value.GetInt32());
 }

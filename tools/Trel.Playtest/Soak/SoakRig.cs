@@ -10,7 +10,7 @@ using Trel.Orin;
 internal sealed class SoakRig : IDisposable
 {
     private const int FramesBetweenInspections = 12;
-    private const int AttemptsOnEachVisit = 3;
+    private const int AttemptsOnEachVisit = 2;
 
     /// <summary>The share of a sitting in which the pools of contacts, particles and voices fill. It is weighed apart.</summary>
     private const double WarmUp = 0.25;
@@ -20,7 +20,8 @@ internal sealed class SoakRig : IDisposable
     private readonly Random random;
     private readonly int[] route;
     private readonly Tally tally;
-    private readonly NumberCheck numbers;
+    private readonly OutcomeCheck outcomes;
+    private readonly BlindPainter painter = new();
     private readonly LedgerCheck ledger;
     private readonly LeakCheck leaks = new();
     private readonly HashSet<int> visited = [];
@@ -31,19 +32,10 @@ internal sealed class SoakRig : IDisposable
     public SoakRig(App app, int seed, int[] route, Tally tally)
     {
         (this.route, this.tally, random) = (route, tally, new Random(~seed));
-        var reports = new OutcomeCheck(tally);
-        var watched = app with { Scenes = [app.Scenes[0], .. app.Scenes.Skip(1).Select(scene => scene with { Build = () => Enter(scene) })] };
-        game = new Game(watched, new Platform { Seed = seed, IsDevelopmentBuild = true, Analytics = reports });
-        (numbers, ledger) = (new NumberCheck(game), new LedgerCheck(tally));
-        player = new RudePlayer(game, random, tally);
-
-        void Enter(SceneRecipe scene)
-        {
-            reports.BeginAttempt();
-            if (isPlaying)
-                BetweenScenes(reports);
-            scene.Build();
-        }
+        outcomes = new OutcomeCheck(tally);
+        var watched = app with { Scenes = [.. app.Scenes.Select(scene => scene with { Build = BetweenScenes + scene.Build })] };
+        game = new Game(watched, new Platform { Seed = seed, IsDevelopmentBuild = true, Analytics = outcomes });
+        (ledger, player) = (new LedgerCheck(tally), new RudePlayer(game, random, tally));
     }
 
     public SittingReport Play(double seconds)
@@ -58,6 +50,8 @@ internal sealed class SoakRig : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private static Failure Fail(string check, string problem) => new(Clock.Frame, Game.Levels.LevelIndex + 1, check, problem);
+
     private Failure? PlayUntil(double seconds)
     {
         isPlaying = true;
@@ -66,17 +60,31 @@ internal sealed class SoakRig : IDisposable
 
         Failure? failure = null;
         for (; played < seconds && failure is null; played += Clock.UnscaledDelta)
-        {
-            game.Runtime.Step(player.Act());
-            failure = Inspect();
-        }
+            failure = PlayOneFrame();
 
         isPlaying = false;
         return failure;
     }
 
-    private void BetweenScenes(OutcomeCheck outcomes)
+    private Failure? PlayOneFrame()
     {
+        try
+        {
+            game.Runtime.Step(player.Act());
+            return Inspect();
+        }
+        catch (Exception crash)
+        {
+            return Fail("a crash", crash.ToString());
+        }
+    }
+
+    private void BetweenScenes()
+    {
+        outcomes.BeginAttempt();
+        if (!isPlaying)
+            return;
+
         leaks.TakeStock();
         var (visit, attempt) = Math.DivRem(tally[Tally.SceneLoads], AttemptsOnEachVisit);
         if (attempt == 0)
@@ -84,10 +92,10 @@ internal sealed class SoakRig : IDisposable
         if (random.Next(4) == 0)
             ledger.Give(GameplaySettings.Current.costSettings.reviveCost);
 
-        tally.Note(Tally.SceneLoads);
+        tally.Note(Tally.SceneLoads, $"level {Game.Levels.LevelIndex + 1}");
         visited.Add(Game.Levels.LevelIndex + 1);
         player.BeginAttempt();
-        checks = [numbers, new PlaceCheck(tally), new PieceCheck(), ledger, outcomes, new ProgressCheck(game), leaks];
+        checks = [new NumberCheck(), new PlaceCheck(tally), new PieceCheck(), ledger, outcomes, new ProgressCheck(game), leaks];
     }
 
     private Failure? Inspect()
@@ -95,16 +103,17 @@ internal sealed class SoakRig : IDisposable
         if (game.Lines.Count > 0 && game.Errors.FirstOrDefault() is { } error)
             return Fail("the log", error);
         game.ClearLog();
+        if (Clock.Frame % FramesBetweenInspections != 0)
+            return null;
 
-        foreach (var check in Clock.Frame % FramesBetweenInspections == 0 ? checks : [])
+        game.Runtime.Draw(painter);
+        foreach (var check in checks)
         {
             if (check.FindProblem() is { } problem)
                 return Fail(check.GetType().Name, problem);
         }
 
         return null;
-
-        static Failure Fail(string check, string problem) => new(Clock.Frame, Game.Levels.LevelIndex + 1, check, problem);
     }
 
     /// <summary>The live bytes with the first level freshly loaded, so that one weighing compares with another.</summary>
@@ -118,7 +127,7 @@ internal sealed class SoakRig : IDisposable
         game.Step(3);
 
         // Until the next picture, the engine still holds what it drew in the last.
-        game.Runtime.Draw(numbers);
+        game.Runtime.Draw(painter);
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

@@ -15,7 +15,8 @@ public sealed class SoakTotal(IReadOnlyList<SittingReport> reports)
 
     public int Failures => reports.Count(static report => report.Failure is not null) + (HasSwollen ? 1 : 0);
 
-    public object Figures => new { minutes = Minutes, sceneLoads = Count(Tally.SceneLoads), failures = Failures, heapGrowthMb = HeapGrowthMb };
+    public object Figures =>
+        new { minutes = Minutes, sceneLoads = Count(Tally.SceneLoads), failures = Failures, heapGrowthMb = HeapGrowthMb };
 
     private bool HasSwollen => Math.Max(HeapGrowthMb, WarmUpMb) >= MostGrowthMb;
 
@@ -27,7 +28,7 @@ public sealed class SoakTotal(IReadOnlyList<SittingReport> reports)
         var counts = reports.SelectMany(static report => report.Counts.Keys).Distinct().Order(StringComparer.Ordinal);
         return string.Concat(counts.Select(what => $"{Count(what),8}  {what}\n"))
             + $"{Minutes} minutes on {levels} levels: {Failures} failed.\n"
-            + $"The heap grew by up to {WarmUpMb} MB as a game warmed up, and by {HeapGrowthMb} MB in all games together after that"
+            + $"Each game's heap grew by at most {WarmUpMb} MB as it warmed up, and then all together by {HeapGrowthMb} MB"
             + (HasSwollen ? ", which is a failure." : ".");
     }
 

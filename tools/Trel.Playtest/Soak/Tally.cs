@@ -15,9 +15,10 @@ public sealed class Tally(TextWriter? diary)
 
     public int this[string what] => Counts.GetValueOrDefault(what);
 
-    public void Note(string what)
+    /// <param name="detail">For the diary only.</param>
+    public void Note(string what, object? detail = null)
     {
         Counts[what] = this[what] + 1;
-        diary?.WriteLine($"{Clock.Frame,8}  {what}");
+        diary?.WriteLine($"{Clock.Frame,8}  {what}  {detail}");
     }
 }

@@ -31,13 +31,12 @@ internal sealed class LeakCheck : ICheck
 
     public string? FindProblem() => problem;
 
-    /// <summary>Call it when one scene has gone and the next is not yet built, when what is left should always be the same.</summary>
+    /// <summary>Call it between one scene and the next, where what is left should always be the same.</summary>
     public void TakeStock()
     {
         var kept = Scenes.All[0].Roots.SelectMany(static root => root.GetAllInTree<Component>(includeInactive: true)).ToList();
-        var stock = Hubs.SelectMany(static hub => ListenersOf(hub, null))
-            .Concat(kept.SelectMany(static owner => EventsOf(owner.GetType(), BindingFlags.Instance).SelectMany(field => ListenersOf(field, owner))))
-            .Concat(kept.Where(static component => component.Node.Get<SoundSource>() is null).Select(static component => $"kept {component.GetType().Name}"))
+        var stock = Hubs.SelectMany(static hub => ListenersOf(hub, owner: null))
+            .Concat(kept.Where(static component => component.Node.Get<SoundSource>() is null).SelectMany(StockOf))
             .CountBy(static name => name).ToDictionary();
 
         first ??= stock;
@@ -53,9 +52,14 @@ internal sealed class LeakCheck : ICheck
         scenes.Add(new WeakReference<Scene>(Scenes.Active));
     }
 
+    private static IEnumerable<string> StockOf(Component kept) => EventsOf(kept.GetType(), BindingFlags.Instance)
+        .SelectMany(field => ListenersOf(field, kept))
+        .Append($"{kept.GetType().Name} components");
+
     private static IEnumerable<FieldInfo> EventsOf(Type type, BindingFlags kind) =>
         type.GetFields(Any | kind).Where(static field => field.FieldType.IsAssignableTo(typeof(Delegate)));
 
-    private static IEnumerable<string> ListenersOf(FieldInfo field, object? owner) =>
-        Enumerable.Repeat($"listeners of {field.DeclaringType?.Name}.{field.Name}", (field.GetValue(owner) as Delegate)?.GetInvocationList().Length ?? 0);
+    private static IEnumerable<string> ListenersOf(FieldInfo field, object? owner) => Enumerable.Repeat(
+        $"listeners of {field.DeclaringType?.Name}.{field.Name}",
+        (field.GetValue(owner) as Delegate)?.GetInvocationList().Length ?? 0);
 }

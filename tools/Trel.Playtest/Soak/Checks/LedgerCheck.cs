@@ -3,7 +3,7 @@ namespace Trel.Playtest;
 using Trel.Economy;
 using Trel.Orin;
 
-/// <summary>The coins are what was paid less what was spent, reckoned from the outcomes and not from the game's transactions.</summary>
+/// <summary>The coins are what was paid less what was spent, reckoned from the outcomes and not from the transactions.</summary>
 internal sealed class LedgerCheck(Tally tally) : ICheck
 {
     private int given = Coins;

@@ -31,7 +31,8 @@ internal sealed class OutcomeCheck(Tally tally) : ICheck, IAnalytics
 
     public string? FindProblem()
     {
-        var results = WindowCreator.Instance.CurrentWindows.Where(static window => window is ResultWindow or OrinReviveScreenWindow).ToList();
+        var results = WindowCreator.Instance.CurrentWindows
+            .Where(static window => window is ResultWindow or OrinReviveScreenWindow).ToList();
         var agree = (wasWon, Game.State, results) is (true, GameState.Win, [OrinWinScreenWindow])
             or (false, GameState.Lose, [OrinLoseScreenWindow])
             or (null, GameState.Lose, [OrinReviveScreenWindow])

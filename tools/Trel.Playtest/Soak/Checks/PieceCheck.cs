@@ -24,13 +24,13 @@ internal sealed class PieceCheck : ICheck
             return $"{known.Count - pieces.Count} pieces were destroyed, and not returned to their pool.";
 
         // A node has one parent, so this also finds a piece that two slots claim.
-        if (slots.Find(static slot => slot.pieceInside is { } piece && piece.Node.Parent != slot.Node) is { pieceInside: { } absent } claimant)
-            return $"{claimant.Node} claims a piece that is at {absent.Node}.";
+        if (slots.Find(static slot => slot.pieceInside is { } piece && piece.Node.Parent != slot.Node) is { } claimant)
+            return $"{claimant.Node} claims a piece that is at {claimant.pieceInside?.Node}.";
+        if (pieces.Find(static piece => !IsAccountedFor(piece)) is { } astray)
+            return $"{astray.Node} is {(astray.IsPooled ? "pooled" : "in play")}, {(astray.Node.IsActive ? "shown" : "hidden")}.";
 
-        if (pieces.Find(static piece => !IsAccountedFor(piece)) is { } misplaced)
-            return $"{misplaced.Node} is {(misplaced.IsPooled ? "pooled" : "in play")} and {(misplaced.Node.IsActive ? "shown" : "hidden")}.";
-
-        return loose.Overdue(pieces.Where(static piece => piece.Node.Parent is null)) is { } adrift ? $"{adrift.Node} has stayed loose." : null;
+        var adrift = loose.Overdue(pieces.Where(static piece => piece.Node.Parent is null));
+        return adrift is null ? null : $"{adrift.Node} has stayed loose.";
     }
 
     private static bool IsAccountedFor(Piece piece) => piece.IsPooled

@@ -29,7 +29,8 @@ internal sealed class PlaceCheck(Tally tally) : ICheck
     private static IEnumerable<PieceHolderSlot> SlotsOutside(PieceHolder holder)
     {
         var radius = ((CircleShape)holder.coll).Radius * holder.Node.LocalScale.X;
-        return holder.GetAllSlotsWithPieces().Where(slot => Vector2.Distance(slot.Node.Position.XY(), holder.Node.Position.XY()) > radius);
+        return holder.GetAllSlotsWithPieces()
+            .Where(slot => Vector2.Distance(slot.Node.Position.XY(), holder.Node.Position.XY()) > radius);
     }
 
     private static IEnumerable<PieceHolder> Strays(Stage stage)
@@ -38,6 +39,7 @@ internal sealed class PlaceCheck(Tally tally) : ICheck
             return [];
 
         var chain = stage.chainController.chainsCreated.Max(static link => link.Position.Y);
-        return stage.GetAllPieceHoldersInside().Where(holder => holder.Node.Position.Y > chain || MathF.Abs(holder.Node.Position.X) > Board.HalfWidth);
+        return stage.GetAllPieceHoldersInside()
+            .Where(holder => holder.Node.Position.Y > chain || MathF.Abs(holder.Node.Position.X) > Board.HalfWidth);
     }
 }

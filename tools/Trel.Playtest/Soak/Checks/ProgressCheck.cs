@@ -8,15 +8,13 @@ using Trel.UI.Windows;
 /// <summary>The player can always do something, and is never kept waiting for long. Having to restart does not count.</summary>
 internal sealed class ProgressCheck(HeadlessHost game) : ICheck
 {
-    private const string Frozen = "Time stands still, and no pause screen is open.";
-
     private readonly Grace<string> waits = new(seconds: 8);
     private readonly Grace<PieceHolder> holders = new(seconds: 12);
 
     public string? FindProblem()
     {
         if (Clock.TimeScale == 0 && !WindowCreator.Instance.CurrentWindows.Any(static window => window is OrinPauseScreenWindow))
-            return Frozen;
+            return "Time stands still, and no pause screen is open.";
         if (Screens.Dialog is { } dialog && Screens.ButtonsOf(dialog) is [])
             return $"The window \"{dialog.Name}\" has no button that works.";
 
@@ -25,8 +23,11 @@ internal sealed class ProgressCheck(HeadlessHost game) : ICheck
             return null;
 
         var stage = StagesController.Instance.currentStage;
-        var midTap = stage.GetAllPieceHoldersInside().Where(static holder => holder.CurrentState is BoardElementState.BUSY or BoardElementState.POPPING);
-        return holders.Overdue(midTap) is { } stuck ? $"{stuck.Node} has stayed {stuck.CurrentState}." : waits.Overdue(Waits(stage));
+        var midTap = stage.GetAllPieceHoldersInside()
+            .Where(static holder => holder.CurrentState is BoardElementState.BUSY or BoardElementState.POPPING);
+        return holders.Overdue(midTap) is { } stuck
+            ? $"{stuck.Node} has stayed {stuck.CurrentState}."
+            : waits.Overdue(Waits(stage));
     }
 
     private IEnumerable<string> Waits(Stage stage)

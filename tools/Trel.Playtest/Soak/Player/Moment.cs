@@ -39,7 +39,8 @@ internal static class Moments
         if (OrinLevelManager.Current.currentMoves == 0)
             return Moment.LastMove;
 
-        var isPulling = stage.pieceHolders.Children.Any(static node => node.Get<PieceHolder>()?.CurrentState == BoardElementState.BUSY);
-        return isPulling ? Moment.Pull : Moment.Play;
+        return stage.pieceHolders.Children.Any(static node => node.Get<PieceHolder>()?.CurrentState == BoardElementState.BUSY)
+            ? Moment.Pull
+            : Moment.Play;
     }
 }

@@ -131,6 +131,7 @@ internal sealed class RudePlayer(HeadlessHost game, Random random, Tally tally)
 
     private void Click(Vector2 point)
     {
+        tally.Note("clicks in all", point);
         game.Runtime.Input.MovePointer(point);
         game.Runtime.Input.SetButton(PointerButton.Primary, down: true);
         game.Runtime.Input.SetButton(PointerButton.Primary, down: false);

@@ -9,7 +9,7 @@ using Trel.Saves;
 using Trel.Sounds;
 
 /// <summary>Has the running game write every record that it has, marked with a number where a record can hold one.</summary>
-internal static class Progress
+internal static class MarkedSave
 {
     private const string MarkKey = "MARK";
 
@@ -21,7 +21,7 @@ internal static class Progress
         ["preferences"] = Preferences.GetInt(MarkKey),
     };
 
-    public static void Save(Game game, int mark)
+    public static void Write(Game game, int mark)
     {
         CurrencyManager.Instance.AddCurrency(Currency.Coins, mark - CurrencyManager.Instance.GetAmountOf(Currency.Coins));
         Game.Levels.SetShownLevelIndex(mark);

@@ -6,10 +6,12 @@ using System.Text.RegularExpressions;
 /// <summary>What a failing disk, an interrupted copy or a careless hand does to a JSON file.</summary>
 internal static partial class Damage
 {
+    private static readonly string[] OddNumbers = ["0", "1", "-1", "2", "10", "99", "999", "2147483647", "-2147483648"];
+
     private static readonly string[] OddValues =
     [
-        "0", "1", "-1", "2", "99", "999", "0.001", "-0.0", "1e39", "1e-45", "2147483647", "-2147483648", "99999999999999999999",
-        "null", "true", "[]", "{}", "[[]]", "\"\"", "\"\\ud800\"", "\"../x\"", "NaN", new('[', 500),
+        "0.001", "-0.0", "1e39", "1e-45", "99999999999999999999", "NaN", "null", "true",
+        "[]", "{}", "[[]]", "\"\"", "\"\\ud800\"", "\"../x\"", new('[', 500),
     ];
 
     public static byte[] Do(byte[] file, Random random)
@@ -41,7 +43,13 @@ internal static partial class Damage
         var text = Encoding.UTF8.GetString(file);
         var values = Value().Matches(text);
         var old = values[random.Next(values.Count)];
-        var value = random.Next(3) == 0 ? values[random.Next(values.Count)].Value : OddValues[random.Next(OddValues.Length)];
+        var value = random.Next(4) switch
+        {
+            0 => values[random.Next(values.Count)].Value,
+            1 => OddValues[random.Next(OddValues.Length)],
+            _ => OddNumbers[random.Next(OddNumbers.Length)],
+        };
+
         return Encoding.UTF8.GetBytes(text.Remove(old.Index, old.Length).Insert(old.Index, value));
     }
 

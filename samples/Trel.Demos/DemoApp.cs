@@ -5,23 +5,20 @@ using Trel.Engine;
 /// <summary>The demos, each an app of its own.</summary>
 public static class DemoApp
 {
-    public static IReadOnlyList<Demo> Catalogue { get; } =
+    public static IReadOnlyList<(string Heading, Demo[] Demos)> Sections { get; } =
     [
-        Aids.CurrencyScene.Demo,
-        Aids.ProgressScene.Demo,
-        Aids.StatusBarScene.Demo,
-        Behaviours.BehavioursScene.Demo,
-        Slots.SlotMachineScene.Demo,
-        FallingGrid.FallingGridScene.Demo,
-        Marbles.MatchTrayScene.Demo,
-        Bubbles.BubblesScene.Demo,
-        Themes.ThemesScene.Demo,
-        Tweens.TweensScene.Demo,
-        Meta.MetaScene.Demo,
-        InputKits.InputScene.Demo,
-        Gadgets.GadgetsScene.Demo,
-        Showroom.ShowroomScene.Demo,
+        ("Side games",
+            [Slots.SlotMachineScene.Demo, FallingGrid.FallingGridScene.Demo, Marbles.MatchTrayScene.Demo, Meta.MetaScene.Demo]),
+        ("Modules", [InputKits.InputScene.Demo, Behaviours.BehavioursScene.Demo, Gadgets.GadgetsScene.Demo]),
+        ("Framework and engine", [Showroom.ShowroomScene.Demo, Bubbles.BubblesScene.Demo]),
+        ("Developer tools",
+        [
+            Tweens.TweensScene.Demo, Themes.ThemesScene.Demo,
+            Aids.CurrencyScene.Demo, Aids.ProgressScene.Demo, Aids.StatusBarScene.Demo,
+        ]),
     ];
+
+    public static IEnumerable<Demo> Catalogue => Sections.SelectMany(static section => section.Demos);
 
     /// <summary>The demo of that name, if there is one.</summary>
     public static App? Find(string name) => Catalogue.FirstOrDefault(demo => demo.Name == name)?.ToApp();

@@ -4,7 +4,14 @@ using Trel.Engine.Desktop;
 if (args is [var name] && DemoApp.Find(name) is { } demo)
     return DesktopHost.Run(demo);
 
-Console.WriteLine("Name one of these scenes to open it:");
-foreach (var (scene, summary, _) in DemoApp.Catalogue)
-    Console.WriteLine($"  {scene,-16}{summary}");
+if (args.Length > 0)
+    Console.Error.WriteLine($"There is no scene named \"{string.Join(' ', args)}\".");
+Console.WriteLine("To open a scene: dotnet run --project samples/Trel.Demos -- <name>");
+foreach (var (heading, demos) in DemoApp.Sections)
+{
+    Console.WriteLine($"\n{heading}");
+    foreach (var (scene, summary, _) in demos)
+        Console.WriteLine($"  {scene,-16}{summary}");
+}
+
 return args.Length == 0 ? 0 : 1;

@@ -8,7 +8,7 @@ public sealed class AidsTests
     public void The_status_bar_follows_the_clock_and_the_battery()
     {
         var charge = 0.8f;
-        using var demo = new DemoHost("status-bar", platform: new Platform { BatteryLevel = () => charge });
+        using var demo = new DemoHost("status-bar", new Platform { BatteryLevel = () => charge });
         Assert.Equal("12:00", demo.TextOf("Time"));
 
         charge = 0.3f;

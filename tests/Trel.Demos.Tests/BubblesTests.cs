@@ -55,9 +55,9 @@ public sealed class BubblesTests
         }
     }
 
-    private static HeadlessHost Start(int seed)
+    private static DemoHost Start(int seed)
     {
-        var game = new HeadlessHost(Assert.IsType<App>(DemoApp.Find("bubbles")), new Platform { Seed = seed });
+        var game = new DemoHost("bubbles", new Platform { Seed = seed });
         game.Run(6);
         return game;
     }

@@ -6,9 +6,8 @@ using Trel.Engine;
 /// <summary>A demo, opened headless as a development build, so that its log keeps every error.</summary>
 public sealed class DemoHost : HeadlessHost
 {
-    public DemoHost(string name, int seed = 0, Platform? platform = null)
-        : base(Assert.IsType<App>(DemoApp.Find(name)), (platform ?? new()) with { Seed = seed, IsDevelopmentBuild = true }) =>
-        Step(3);
+    public DemoHost(string name, Platform? platform = null)
+        : base(Assert.IsType<App>(DemoApp.Find(name)), (platform ?? new()) with { IsDevelopmentBuild = true }) => Step(3);
 
     public int Balance(Currency currency) => CurrencyManager.Instance.GetAmountOf(currency);
 

@@ -2,8 +2,8 @@ namespace Trel.Window.Tests;
 
 public sealed class WindowTests
 {
-    private static readonly Vector2 StirButton = new(860, 130);
-    private static readonly Vector2 NameField = new(360, 130);
+    private static readonly Vector2 StirButton = new(860, 290);
+    private static readonly Vector2 NameField = new(360, 290);
 
     [Theory]
     [InlineData(1200, 500)]

@@ -6,7 +6,7 @@ using Trel.Engine;
 using Trel.Orin.Content;
 
 /// <summary>One balance in both kinds of display, with buttons that move it by small and large amounts.</summary>
-public static class CurrencyScene
+internal static class CurrencyScene
 {
     public static Demo Demo { get; } = new("currency", "The currency displays, and buttons that earn and spend.", Build)
     {

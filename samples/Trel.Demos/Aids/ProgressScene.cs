@@ -4,7 +4,7 @@ using Trel.Engine;
 using Trel.Orin.Content;
 
 /// <summary>Both kinds of progress display, each with buttons that send it somewhere.</summary>
-public static class ProgressScene
+internal static class ProgressScene
 {
     public static Demo Demo { get; } = new("progress", "The progress displays: one glides, and one jumps.", Build)
     {

@@ -4,7 +4,7 @@ using Trel.Engine;
 using Trel.Orin.Content;
 
 /// <summary>The mock status bar along the top of the screen, over a picture worth filming.</summary>
-public static class StatusBarScene
+internal static class StatusBarScene
 {
     public static Demo Demo { get; } = new("status-bar", "A phone's status bar for videos: the time and the battery.", Build)
     {

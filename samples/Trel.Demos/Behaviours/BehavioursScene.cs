@@ -38,7 +38,7 @@ internal static class BehavioursScene
     private static WalkableArea BuildFloor()
     {
         var node = new Node("Floor") { LocalPosition = new Vector3(0, 0.5f, 0) };
-        node.Add(new SpriteRenderer { Sprite = Baked.Art["pill"], Size = FloorSize, BorderScale = 0.006f, Order = -2 });
+        node.Slab("pill", FloorSize, order: -2);
 
         Vector2[] crates =
         [

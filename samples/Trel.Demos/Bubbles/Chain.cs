@@ -1,7 +1,7 @@
 namespace Trel.Demos.Bubbles;
 
 using Trel.Engine;
-using static Trel.Orin.Content.Baked;
+using Trel.Orin.Content;
 
 /// <summary>A chain of hinged links between two anchors.</summary>
 internal static class Chain
@@ -29,7 +29,7 @@ internal static class Chain
             link.Add(new Rope { To = start, Length = (i + 0.5f) * length });
             link.Add(new Rope { To = end, Length = (Links - i - 0.5f) * length });
 
-            var sprite = Art[i % 2 == 0 ? "chain-link" : "chain-link-side"];
+            var sprite = Baked.Art[i % 2 == 0 ? "chain-link" : "chain-link-side"];
             link.Add(new SpriteRenderer { Sprite = sprite, Size = sprite.Size * (0.9f * length / 60), Order = 1 + i % 2 });
             previous = link;
         }
@@ -40,8 +40,7 @@ internal static class Chain
     private static Node BuildAnchor(Node chain, Vector2 position)
     {
         var anchor = new Node("Anchor", chain) { LocalPosition = position.WithZ() };
-        var sprite = Art["chain-anchor"];
-        anchor.Add(new SpriteRenderer { Sprite = sprite, Size = sprite.SizeAtWidth(0.55f), Order = 3 });
+        anchor.Prop("chain-anchor", 0.55f, order: 3);
         return anchor;
     }
 }

@@ -28,11 +28,11 @@ internal static class GadgetsScene
     {
         var hud = DemoStage.Build("Gadgets", "Try each card. Tap the treasure for coins,\nand spend them on powerups.", 3);
         var purse = hud.Child("Purse").At(15, 700).CurrencyPlate(Currency.Coins);
-        BuildTimer(Place("Timer", -255, 390).Card("COUNTDOWN"));
-        TrafficLight.Build(Place("Light", 255, 390).Card("STATE MACHINE"));
+        BuildTimer(Place("Timer", -255, 390).Card("Countdown"));
+        TrafficLight.Build(Place("Light", 255, 390).Card("State machine"));
         BuildTreasure(Place("Treasure", -255, -90), purse.Require<UiRect>());
-        BuildPool(Place("Pool", 255, -90).Card("POOL"));
-        DemoPowerup.BuildShop(hud.Child("Shop").Sized(1000, 380).At(0, -530).Card("POWERUPS"));
+        BuildPool(Place("Pool", 255, -90).Card("Pool"));
+        DemoPowerup.BuildShop(hud.Child("Shop").Sized(1000, 380).At(0, -530).Card("Powerups"));
         hud.Child("Flights").Add<ObjectToUiCreator>();
 
         Node Place(string name, float x, float y) => hud.Child(name).Sized(490, 460).At(x, y);
@@ -84,7 +84,7 @@ internal static class GadgetsScene
         var coin = Template.Of(() => new Node("Flying coin").Sized(96, 96).Picture("coin").Node
             .Add(new ObjectToUi { settings = settings, OnEndTravel = static landed => landed.Node.Destroy() }));
 
-        var pile = card.Card("FLIGHT TO THE UI").Child("Pile").At(0, -30).Plate("coin-pile").Node;
+        var pile = card.Card("Flight to the UI").Child("Pile").At(0, -30).Plate("coin-pile").Node;
         pile.Add<Button>().Action = () =>
         {
             DemoStage.Play("click");

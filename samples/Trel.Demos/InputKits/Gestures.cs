@@ -35,7 +35,7 @@ internal static class Gestures
         var input = page.Add<InputController>();
         var toy = Toy(page, "bubble", 2.4f);
         toy.Child("Heart").Prop("piece-red", 0.9f, order: 2);
-        toy.Child("Shine").Prop("bubble-shine", 2.4f, order: 3);
+        toy.Shine(2.4f, order: 3);
         var (taps, size) = (0, 1f);
         page.EveryFrame(() =>
         {

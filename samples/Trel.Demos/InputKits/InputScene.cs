@@ -23,7 +23,7 @@ internal static class InputScene
     {
         var hud = DemoStage.Build("Input kits", "", backdrop: 2);
         var hint = hud.Find("Hint plate/Hint")?.Require<Label>();
-        new Node("Field") { LocalPosition = Gestures.Middle }.Slab("wind-zone", new(5.85f, 6.1f)).Order = -10;
+        new Node("Field") { LocalPosition = Gestures.Middle }.Slab("wind-zone", new(5.85f, 6.1f), order: -10);
 
         var tabs = hud.Child("Tabs").At(0, 660);
         tabs.Add<SingleSelectButtonController>();

@@ -5,10 +5,10 @@ using Trel.Engine;
 using Trel.GameModes;
 using Trel.GameState;
 using Trel.Haptics;
+using Trel.Orin.Content;
 using Trel.Saves;
 using Trel.SceneManagement;
 using Trel.Settings;
-using Trel.Sounds;
 
 /// <summary>The boot scene of a demo: the framework's services, in the state of play, under a mode with no levels.</summary>
 internal static class DemoBoot
@@ -22,14 +22,24 @@ internal static class DemoBoot
         root.Child("Saves").Add<SavesDirectories>();
         root.Child("Haptics").Add<HapticsProvider>();
         root.Child("Ledger").Add<CurrencyManager>();
-        BuildSound(root.Child("Sound"));
+        BootScene.AddSound(root.Child("Sound"));
         demo.Boot?.Invoke(root);
+    }
+
+    public static SceneData DataOf(string scene) => new() { Name = scene, SceneName = scene };
+
+    /// <summary>Has a currency come back over time.</summary>
+    public static void AddRefill(Node root, CurrencyOverTimeSettings settings)
+    {
+        var refill = root.Child("Refill");
+        refill.Add<CurrenciesOverTimeProvider>();
+        refill.Add(new CurrencyOverTimeController { settings = settings });
     }
 
     private static GameMode ModeOf(Demo demo) => new()
     {
         Name = demo.Name,
-        sceneToLoad = new SceneData { Name = demo.Name, SceneName = demo.Name },
+        sceneToLoad = DataOf(demo.Name),
         levelsContainer = new GameModeLevelsContainer { Name = "Levels" },
         globalSettings = new SettingsContainer
         {
@@ -38,15 +48,4 @@ internal static class DemoBoot
                 [new CurrenciesSettings { currencySettings = demo.Currencies }, CurrencyPlates.Icons(), .. demo.Settings()],
         },
     };
-
-    private static void BuildSound(Node node) => node.Add(new SoundManager
-    {
-        mixer = new AudioMixer(SoundManager.MusicVolume, SoundManager.SfxVolume),
-        musicAudioSource = node.Add<AudioSource>(),
-        soundSourcePrefab = Template.Of(static () =>
-        {
-            var source = new Node("Source");
-            return source.Add(new SoundSource { audioSource = source.Add<AudioSource>() });
-        }),
-    });
 }

@@ -34,6 +34,14 @@ internal static class DemoStage
     public static SpriteRenderer Prop(this Node node, string sprite, float width, int order = 0) =>
         node.Add(new SpriteRenderer { Sprite = Baked.Art[sprite], Size = Baked.Art[sprite].SizeAtWidth(width), Order = order });
 
+    /// <summary>Draws a nine-sliced sprite at a size in world units, with its borders as large as on a canvas.</summary>
+    public static SpriteRenderer Slab(this Node node, string sprite, Vector2 size, int order = 0) =>
+        node.Add(new SpriteRenderer { Sprite = Baked.Art[sprite], Size = size, BorderScale = 1 / Unit, Order = order });
+
+    /// <summary>Adds a bubble's highlight, which stays at the upper left however the bubble rolls.</summary>
+    public static void Shine(this Node bubble, float width, int order = 0) =>
+        bubble.Child("Shine").Prop("bubble-shine", width, order).Node.Add<Upright>();
+
     /// <summary>Makes a sized node a dark plate with a caption along its top, and answers the node.</summary>
     public static Node Card(this Node node, string caption)
     {
@@ -44,4 +52,9 @@ internal static class DemoStage
 
     /// <summary>Plays one of the game's sounds.</summary>
     public static void Play(string sound) => Sounds.SoundManager.Instance.Play(Baked.Sound(sound), volumn: 1, pitch: 1);
+
+    private sealed class Upright : Component
+    {
+        protected override void OnLateFrame() => Node.Angle = 0;
+    }
 }

@@ -8,7 +8,6 @@ using Trel.Orin.Content;
 internal sealed class Marble : MatchElement
 {
     public required SpriteRenderer piece;
-    public required Node glass;
 
     public override void GoToSlot()
     {
@@ -22,9 +21,6 @@ internal sealed class Marble : MatchElement
         base.OnFirstFrame();
         piece.Sprite = Baked.Art[$"piece-{CurrentMatchData?.Name ?? "any"}"];
     }
-
-    // The light comes from the upper left, however the marble rolls.
-    protected override void OnLateFrame() => glass.Angle = 0;
 
     protected override void OnDestroy()
     {

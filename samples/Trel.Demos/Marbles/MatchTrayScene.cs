@@ -64,6 +64,7 @@ internal static class MatchTrayScene
 
     private static void BuildBin(Node bin)
     {
+        Physics.Gravity = new Vector2(0, -14);
         bin.Slab("pill", BinSize + new Vector2(0.14f)).Color = Color.White.Faded(0.7f);
         Wall(new Vector2(0, -BinSize.Y / 2 - 0.45f), new Vector2(BinSize.X, 1));
         Wall(new Vector2(-BinSize.X / 2 - 0.45f, 0), new Vector2(1, 40));
@@ -103,8 +104,7 @@ internal static class MatchTrayScene
         var fill = marble.Prop("bubble-fill", Diameter, order: 1);
         marble.Prop("bubble", Diameter, order: 1);
         var piece = marble.Child("Piece").Prop("piece-any", 0.66f, order: 1);
-        var glass = marble.Child("Glass");
-        glass.Prop("bubble-shine", Diameter, order: 1);
-        return marble.Add(new Marble { icon = fill, piece = piece, glass = glass });
+        marble.Shine(Diameter, order: 1);
+        return marble.Add(new Marble { icon = fill, piece = piece });
     }
 }

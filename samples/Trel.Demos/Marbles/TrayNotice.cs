@@ -10,7 +10,6 @@ internal sealed class TrayNotice : Component
 
     protected override void OnCreate()
     {
-        Physics.Gravity = new Vector2(0, -14);
         MatchEvents.OnTrayFull += ShowFull;
         MatchEvents.OnCombo += ShowCombo;
     }

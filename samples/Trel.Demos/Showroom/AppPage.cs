@@ -24,18 +24,18 @@ internal static class AppPage
     public static void Build()
     {
         var page = Canvas.OnScreen("App page", order: 1).Node;
-        BuildBootstrap(page.Card("BOOTSTRAP", 280, 600));
+        BuildBootstrap(page.Card("Bootstrap", 280, 600));
 
-        page.Card("DAILY REMINDER", -190, 300).Child("Reminder").Sized(920, 170).At(0, -30).Text("", 44, Color.White).Follow(
+        page.Card("Daily reminder", -190, 300).Child("Reminder").Sized(920, 170).At(0, -30).Text("", 44, Color.White).Follow(
             static () => Device.Notifications is RecordedNotifications { Scheduled: [.., var last] } ? last.Notification : null,
             static reminder => reminder is null
                 ? "None while you are here.\nClick on another window to leave."
                 : $"\"{reminder.Text}\"\nis due on {reminder.FireTime:dddd} at {reminder.FireTime:t}.");
 
-        page.Card("LOADING WINDOW", -540, 360).Child("Set sail").Sized(440, 140).At(0, -30).TextButton(
+        page.Card("Loading window", -540, 360).Child("Set sail").Sized(440, 140).At(0, -30).TextButton(
             "Set sail",
             Palette.Green,
-            static () => SceneAppManager.Instance.StartLoadingScene(ShowroomScene.DataOf(Voyage.Recipe.Name)));
+            static () => SceneAppManager.Instance.StartLoadingScene(DemoBoot.DataOf(Voyage.Recipe.Name)));
     }
 
     private static void BuildBootstrap(Node card)

@@ -11,12 +11,7 @@ internal static class ShopPage
     private static readonly CurrencyOverTimeSettings Refill =
         new() { Name = "Lives refill", CurrencyToGive = Currency.Lives, Amount = 1, MinutesToReset = 1 };
 
-    public static void Boot(Node root)
-    {
-        var refill = root.Child("Refill");
-        refill.Add<CurrenciesOverTimeProvider>();
-        refill.Add(new CurrencyOverTimeController { settings = Refill });
-    }
+    public static void Boot(Node root) => DemoBoot.AddRefill(root, Refill);
 
     public static void Build()
     {
@@ -25,16 +20,16 @@ internal static class ShopPage
         page.Child("Hearts").At(15, 520).CurrencyPlate(Currency.Lives);
         page.Child("Tickets").At(355, 520).CurrencyPlate(Currency.Spin);
 
-        var refill = page.Card("TIMED REFILL", 270, 320);
+        var refill = page.Card("Timed refill", 270, 320);
         refill.Child("Heart").Sized(150, 150).At(-360, -24).CurrencyIcon(Currency.Lives);
         refill.Child("Countdown").Sized(700, 100).At(80, -24).Title("", 64).Node
             .Add(new CurrencyOverTimeDisplay { TargetSettings = Refill, HasTextFormat = true });
 
-        Offer(page.Card("PRICE BUTTON", -110, 400), "A dive costs a life, and brings up 30 coins.", "Dive").PriceButton(
+        Offer(page.Card("Price button", -110, 400), "A dive costs a life, and brings up 30 coins.", "Dive").PriceButton(
             "Dive", new NormalCurrencyButton { currency = Currency.Lives }, static () => Give(Currency.Coins, 30));
 
         var free = new FreeCurrencyButton { currency = Currency.Coins, price = 40, freeCurrency = Currency.Spin, freePrice = 1 };
-        Offer(page.Card("FREE PRICE BUTTON", -525, 390), "A life costs a spin, or else coins.", "Heal").PriceButton(
+        Offer(page.Card("Free price button", -525, 390), "A life costs a spin, or else coins.", "Heal").PriceButton(
             "Heal", free, static () => Give(Currency.Lives, 1), icon =>
             {
                 free.freeCurrencyRoots = [.. free.freeCurrencyRoots, IconOf(Currency.Spin)];

@@ -32,8 +32,6 @@ internal static class ShowroomScene
         OtherScenes = [.. Pages, Voyage.Recipe],
     };
 
-    public static SceneData DataOf(string scene) => new() { Name = scene, SceneName = scene };
-
     /// <summary>A card across a page, with its middle at that height.</summary>
     public static Node Card(this Node page, string caption, float y, float height) =>
         page.Child(caption).Sized(1000, height).At(0, y).Card(caption);
@@ -61,7 +59,7 @@ internal static class ShowroomScene
         var button = node.BlankButton(Palette.Blue);
         button.FaceOf().Title(node.Name, 54);
         button.FadedOpacity = 1;
-        var tab = node.Add(new ChangeSceneButtonAdditive { TargetSceneData = DataOf(node.Name) });
+        var tab = node.Add(new ChangeSceneButtonAdditive { TargetSceneData = DemoBoot.DataOf(node.Name) });
         tab.OnSelect += (_, isSelected) => button.Interactable = !isSelected;
 
         var lit = new AnimationClip(Track.Sprite("", (0, Baked.Art["button-yellow"])));

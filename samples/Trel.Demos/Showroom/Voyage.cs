@@ -22,6 +22,6 @@ internal static class Voyage
         hud.Child("Rays").Sized(900, 900).At(0, 160).Picture("ray-burst", Palette.Yellow.Light);
         hud.Child("Treasure").At(0, 160).Picture("coin-pile");
         hud.Child("Back").Sized(440, 140).At(0, -420).TextButton("Back", Palette.Blue).Node
-            .Add(new ChangeSceneButton { TargetSceneData = ShowroomScene.DataOf(ShowroomScene.Name) });
+            .Add(new ChangeSceneButton { TargetSceneData = DemoBoot.DataOf(ShowroomScene.Name) });
     }
 }

@@ -11,11 +11,11 @@ internal static class WidgetsPage
     public static void Build()
     {
         var page = Canvas.OnScreen("Widgets page", order: 1).Node;
-        var toggles = page.Card("TOGGLES, WHICH ARE REMEMBERED", 430, 300);
+        var toggles = page.Card("Toggles, which are remembered", 430, 300);
         BuildToggle(toggles, "Bubbles", -240, startsOn: true);
         BuildToggle(toggles, "Sharks", 240, startsOn: false);
-        BuildGroup(page.Card("SELECTION GROUP", 70, 380));
-        BuildRichText(page.Card("RICH TEXT", -430, 580));
+        BuildGroup(page.Card("Selection group", 70, 380));
+        BuildRichText(page.Card("Rich text", -430, 580));
     }
 
     private static void BuildToggle(Node card, string name, float x, bool startsOn)

@@ -44,13 +44,7 @@ internal static class SlotMachineScene
             },
         ],
         Boot = static root =>
-        {
-            var refills = root.Child("Refills").Add<CurrenciesOverTimeProvider>();
-            refills.Node.Child("Spins").Add(new CurrencyOverTimeController
-            {
-                settings = new() { Name = "Spins", CurrencyToGive = Currency.Spin, Amount = 5, MinutesToReset = 1 },
-            });
-        },
+            DemoBoot.AddRefill(root, new() { Name = "Spins", CurrencyToGive = Currency.Spin, Amount = 5, MinutesToReset = 1 }),
     };
 
     private static void Build()
@@ -154,17 +148,9 @@ internal static class SlotMachineScene
 
     private static void BuildButton(Node node)
     {
-        node.Add(new MultipleImageButton
-        {
-            ButtonsData = [Look(ButtonState.Active, Palette.Green), Look(ButtonState.Inactive, Palette.Grey)],
-        });
-        node.Add(new SpinSlotMachineButton { button = node.Add(new NormalCurrencyButton { currency = Currency.Spin }) });
-
-        ImageButtonData Look(ButtonState state, Hue hue) => new()
-        {
-            state = state,
-            button = node.Child($"{state}").Stretched()
-                .TextButton("Spin", hue, static () => DemoStage.Play("click"), textSize: 96),
-        };
+        node.Looks(Palette.Green, Palette.Grey, static (face, hue) => face.Title("Spin", 96, hue.Outline));
+        var button = node.Add(new NormalCurrencyButton { currency = Currency.Spin });
+        button.OnPurchase += static _ => DemoStage.Play("click");
+        node.Add(new SpinSlotMachineButton { button = button });
     }
 }

@@ -33,8 +33,7 @@ internal static class TweensScene
     // The plate lies in the world, since anything on the canvas would cover the pieces.
     private static void BuildPlate(Node hud, string caption, string keys, Vector2 centre, Vector2 size)
     {
-        new Node("Plate") { LocalPosition = centre.WithZ() }
-            .Add(new SpriteRenderer { Sprite = Baked.Art["pill"], Size = size, BorderScale = 1 / DemoStage.Unit, Order = -1 });
+        new Node("Plate") { LocalPosition = centre.WithZ() }.Slab("pill", size, order: -1);
 
         var words = hud.Child(caption).Sized(size * DemoStage.Unit).At(centre.X * DemoStage.Unit, centre.Y * DemoStage.Unit);
         words.Child("Caption").Stretched(28).Title(caption, 50).Alignment = Anchor.Top;

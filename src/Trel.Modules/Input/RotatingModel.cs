@@ -15,6 +15,7 @@ public sealed class RotatingModel : Component
     private bool swerving;
     private float startingRotation;
     private float startingSwerve;
+    private Vector3 turnedTo;
 
     public enum RotationDirection
     {
@@ -23,19 +24,22 @@ public sealed class RotatingModel : Component
         Z,
     }
 
+    // Angles read back from more than a quarter turn about X come out flipped, so those last set stand while they still hold.
+    private Vector3 Angles => Node.LocalRotation == Rotations.FromEuler(turnedTo) ? turnedTo : Node.LocalRotation.Euler();
+
     protected override void OnFrame()
     {
         var axis = (int)rotationDirection;
         if (!swerving && Grip.Pressed(swerveLayer) is not null)
-            (startingRotation, startingSwerve, swerving) = (Node.LocalRotation.Euler()[axis], Swerve(), true);
+            (startingRotation, startingSwerve, swerving) = (Angles[axis], Swerve(), true);
 
         if (Pointer.WentUp())
             swerving = false;
 
         if (swerving)
         {
-            var angles = Node.LocalRotation.Euler().WithElement(axis, startingRotation + Swerve() - startingSwerve);
-            Node.LocalRotation = Rotations.FromEuler(angles);
+            turnedTo = Angles.WithElement(axis, startingRotation + Swerve() - startingSwerve);
+            Node.LocalRotation = Rotations.FromEuler(turnedTo);
         }
         else if (rotateAlone)
         {

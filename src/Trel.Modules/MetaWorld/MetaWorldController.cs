@@ -63,10 +63,10 @@ public sealed class MetaWorldController : Component
         }
     }
 
-    /// <summary>Builds on the slot that has that data, and offers the cheapest that is left.</summary>
+    /// <summary>Builds on the empty slot that has that data, and offers the cheapest that is left.</summary>
     public void ConstructBuilding(MetaWorldBuildingData data)
     {
-        if (Buildings.Find(candidate => candidate.Data == data) is not { } slot)
+        if (Buildings.Find(candidate => candidate.Data == data && !candidate.State) is not { } slot)
             return;
 
         slot.Build();

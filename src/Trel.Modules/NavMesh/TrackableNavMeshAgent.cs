@@ -40,19 +40,21 @@ public class TrackableNavMeshAgent : Component
         // The agent finds its path as it accepts a destination, and drops it as it comes to its stopping distance.
         if (status == NavMeshAgentStatus.CALCULATING_PATH)
         {
-            Raise(ref onPathStart);
             status = NavMeshAgentStatus.PATH_CALCULATED;
+            Raise(ref onPathStart);
         }
         else if (status == NavMeshAgentStatus.PATH_CALCULATED && !agent.HasPath)
         {
-            Raise(ref onPathComplete);
             status = NavMeshAgentStatus.PATH_FINISHED;
+            Raise(ref onPathComplete);
         }
     }
 
+    // It is cleared before it is called, and comes after the change of status, so that it can set out on the next leg.
     private static void Raise(ref NavMeshAgentCallback? callback)
     {
-        callback?.Invoke();
+        var raised = callback;
         callback = null;
+        raised?.Invoke();
     }
 }

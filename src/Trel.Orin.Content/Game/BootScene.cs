@@ -9,7 +9,7 @@ using Trel.SceneManagement;
 using Trel.Sounds;
 
 /// <summary>The first scene: the root that outlives all others, with the services in the order they start.</summary>
-internal static class BootScene
+public static class BootScene
 {
     public static void Build(GameMode mode)
     {
@@ -24,7 +24,8 @@ internal static class BootScene
         new Node("Levels").Add<GameModeLevelsProvider>();
     }
 
-    private static void AddSound(Node node)
+    /// <summary>Adds the sound manager, with its sources on the mixer's two channels.</summary>
+    public static void AddSound(Node node)
     {
         var mixer = new AudioMixer(SoundManager.MusicVolume, SoundManager.SfxVolume);
         node.Add(new SoundManager

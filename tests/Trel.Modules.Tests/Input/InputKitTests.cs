@@ -133,6 +133,19 @@ public sealed class InputKitTests : IDisposable
         Assert.Equal(40, node.LocalRotation.Euler().Y, tolerance: 0.1f);
     }
 
+    [Fact]
+    public void A_model_turns_on_past_a_quarter_turn_about_X_without_flipping()
+    {
+        new Node("Input").Add(new InputController { swerveBounds = new(-999, 999), sensitivity = Screen.Width / 2f });
+        var node = Solid("Model", layer: 0, z: 0);
+        node.Add(new RotatingModel { swerveLayer = LayerMask.All, rotationDirection = RotatingModel.RotationDirection.X });
+
+        game.Drag(Middle, Middle + new Vector2(240, 0));
+        game.Drag(Middle, Middle + new Vector2(60, 0));
+
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(Rotations.FromEuler(new(150, 0, 0)), node.LocalRotation)), tolerance: 1e-4f);
+    }
+
     private static InputController Poll(InputController input, Action<InputController> read)
     {
         new Node("Input").Add(input).Node.Add(new Poller(() => read(input)));

@@ -33,7 +33,7 @@ public sealed class MetaWorldTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Building_is_saved_counted_and_followed_by_the_cheapest_offer()
+    public void Building_is_saved_counted_once_and_followed_by_the_cheapest_offer()
     {
         var world = manager.GenerateWorld(ground, WorldState.Player);
         var counter = ground.Add(new MetaBuildingsCounter { counterText = ground.Add<Label>() });
@@ -44,6 +44,7 @@ public sealed class MetaWorldTests : IDisposable
         Assert.Equal("0/4", counter.counterText.Text);
 
         game.Click(world.Buildings[3].Node);
+        world.ConstructBuilding(world.Buildings[3].Data);
         world.ConstructBuilding(world.Buildings[3].Data);
         Assert.Equal([3, 1], offered);
         Assert.Equal(("1/4", 1), (counter.counterText.Text, Preferences.GetInt("PLAYER_WORLD_0_3")));

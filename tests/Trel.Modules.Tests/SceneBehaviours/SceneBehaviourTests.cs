@@ -113,4 +113,24 @@ public sealed class SceneBehaviourTests : IDisposable
         game.RunUntil(() => walker.status == NavMeshAgentStatus.PATH_FINISHED);
         Assert.Equal(["start", "changed", "arrived"], heard);
     }
+
+    [Fact]
+    public void A_tracked_agent_can_be_sent_on_from_its_arrival_callback()
+    {
+        var node = new Node("Walker");
+        node.Add(new NavigationAgent { Area = new Node("Floor").Add(new WalkableArea { Size = new Vector2(10) }) });
+        var walker = node.Add<TrackableNavMeshAgent>();
+        List<float> stops = [];
+
+        Patrol(2);
+        game.RunUntil(() => stops.Count == 3, timeout: 5);
+
+        Assert.Equal([2, -2, 2], stops);
+
+        void Patrol(float x) => walker.OnPathComplete(() =>
+        {
+            stops.Add(node.Position.X);
+            Patrol(-x);
+        }).SetDestination(new Vector3(x, 0, 0));
+    }
 }

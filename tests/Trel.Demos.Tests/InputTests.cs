@@ -2,7 +2,7 @@ namespace Trel.Demos.Tests;
 
 using Trel.Engine;
 
-public sealed class InputSceneTests
+public sealed class InputTests
 {
     [Theory]
     [InlineData("Swipe", "Toy")]

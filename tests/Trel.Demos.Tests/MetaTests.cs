@@ -3,7 +3,7 @@ namespace Trel.Demos.Tests;
 using Trel.Economy;
 using Trel.Engine;
 
-public sealed class MetaSceneTests
+public sealed class MetaTests
 {
     [Fact]
     public void A_world_is_bought_plot_by_plot_and_leads_to_the_next()

@@ -3,7 +3,7 @@ namespace Trel.Demos.Tests;
 using Trel.Economy;
 using Trel.ObjectPool;
 
-public sealed class GadgetsSceneTests : IDisposable
+public sealed class GadgetsTests : IDisposable
 {
     private readonly DemoHost game = new("gadgets");
 

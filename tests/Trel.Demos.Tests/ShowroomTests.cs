@@ -3,11 +3,11 @@ namespace Trel.Demos.Tests;
 using Trel.Economy;
 using Trel.Engine;
 
-public sealed class ShowroomSceneTests : IDisposable
+public sealed class ShowroomTests : IDisposable
 {
     private readonly DemoHost game = new("framework");
 
-    public ShowroomSceneTests() => game.Run(0.2f);
+    public ShowroomTests() => game.Run(0.2f);
 
     public void Dispose()
     {

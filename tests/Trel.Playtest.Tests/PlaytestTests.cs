@@ -39,7 +39,8 @@ public sealed class PlaytestTests
 
         Assert.True(game.TryDismissTutorial());
         game.Run(2);
-        var top = StagesController.Instance.currentStage.GetAllPieceHoldersInside().OrderBy(holder => -holder.Node.Position.Y).Take(5);
+        var holders = StagesController.Instance.currentStage.GetAllPieceHoldersInside();
+        var top = holders.OrderByDescending(holder => holder.Node.Position.Y).Take(5);
 
         var view = BoardView.Of(game);
         Assert.All(view.Holders, seen => Assert.True(Screen.Bounds.Contains(seen.Point)));

@@ -21,7 +21,7 @@ public sealed class ShippedLevelsTests
     {
         using var game = SetUp(level: 1);
 
-        var used = Levels.SelectMany(level => level.stages).Select(stage => stage.stageSettings).OfType<StageSettingsSO>().ToHashSet();
+        var used = Levels.SelectMany(LayoutsOf).ToHashSet();
 
         Assert.Equal(Numbers.Select(number => $"{number:000}"), Levels.Select(level => level.Name));
         Assert.Equal(Apps.ContentAt(null).PathsIn("stages").Order(), used.Select(layout => $"stages/{layout.Name}.json").Order());
@@ -47,7 +47,8 @@ public sealed class ShippedLevelsTests
         foreach (var (index, level) in Levels.Index())
         {
             string[] fresh = [.. FeaturesOf(level).Where(known.Add)];
-            Assert.True(fresh.Length <= (index < TeachingLevels ? 1 : 0), $"Level {level.Name} brings in {string.Join(", ", fresh)}.");
+            var allowed = index < TeachingLevels ? 1 : 0;
+            Assert.True(fresh.Length <= allowed, $"Level {level.Name} brings in {string.Join(", ", fresh)}.");
         }
     }
 
@@ -74,14 +75,15 @@ public sealed class ShippedLevelsTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(9, 1)]
-    public void Every_colour_that_is_wanted_or_painted_keeps_coming(int losses, int coloursDropped) => Assert.All(Numbers, number =>
+    public void Every_wanted_or_painted_colour_keeps_coming(int losses, int coloursDropped) => Assert.All(Numbers, number =>
     {
         using var game = SetUp(number, losses);
         var level = OrinLevelManager.Current.Level;
 
         var coming = PieceFactoryManager.Instance.possiblePieces.Select(piece => piece.data).ToHashSet();
         var cages = Scenes.FindAll<PieceHolderLockController>().Concat(SpawnedCages(level));
-        var needed = StagesController.Instance.GetAllPieceDataTypes().Concat(cages.Select(cage => cage.targetData).OfType<PieceData>());
+        var needed = StagesController.Instance.GetAllPieceDataTypes()
+            .Concat(cages.Select(cage => cage.targetData).OfType<PieceData>());
 
         Assert.Equal(level.colorsAmount - coloursDropped, coming.Count);
         Assert.Subset(coming, needed.ToHashSet());
@@ -109,7 +111,8 @@ public sealed class ShippedLevelsTests
             .Select(seed => worker.Run(new Attempt(level, BotKind.Careful, seed)))
             .FirstOrDefault(outcome => outcome.Won || outcome.Fault is not null));
 
-        Assert.All(Numbers, level => Assert.True(outcomes[level - 1]?.Won, $"Level {level}: {outcomes[level - 1]?.Fault ?? "no win"}"));
+        foreach (var (level, outcome) in Numbers.Zip(outcomes))
+            Assert.True(outcome?.Won, $"Level {level}: {outcome?.Fault ?? "it was never won."}");
     }
 
     private static Game SetUp(int level, int losses = 0)
@@ -120,6 +123,9 @@ public sealed class ShippedLevelsTests
         return game;
     }
 
+    private static IEnumerable<StageSettingsSO> LayoutsOf(GameLevelData level) =>
+        level.stages.Select(stage => stage.stageSettings).OfType<StageSettingsSO>();
+
     private static IEnumerable<PieceHolderLockController> SpawnedCages(GameLevelData level) =>
         level.pieceHoldersPool.pieceHoldersPrefabs.SelectMany(holder => PartsOf<PieceHolderLockController>(holder.Node));
 
@@ -127,7 +133,7 @@ public sealed class ShippedLevelsTests
 
     private static IEnumerable<string> FeaturesOf(GameLevelData level)
     {
-        var layouts = level.stages.Select(stage => stage.stageSettings?.stagePrefab.Node).OfType<Node>().ToList();
+        var layouts = LayoutsOf(level).Select(layout => layout.stagePrefab.Node).ToList();
         var locks = level.stages.SelectMany(stage => stage.locks ?? []).OfType<StageLockData>().ToList();
         (string Name, bool IsThere)[] features =
         [

@@ -22,7 +22,9 @@ public sealed class CarefulBot : IBot
         var locks = view.Locks.Select(seen => seen with { Left = LeftOf(seen, view.Time) }).Where(seen => seen.Left > 0).ToList();
 
         // What is under way may be enough to break the chain, and then another tap would be wasted.
-        if (!locks.Exists(static seen => seen.IsOnChain) || view.Holders.MaxBy(holder => Worth(holder.Haul(), locks)) is not { } best)
+        if (!locks.Exists(static seen => seen.IsOnChain))
+            return null;
+        if (view.Holders.MaxBy(holder => Worth(holder.Haul(), locks)) is not { } best)
             return null;
 
         var haul = best.Haul();

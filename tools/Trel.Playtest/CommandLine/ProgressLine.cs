@@ -2,7 +2,7 @@ namespace Trel.Playtest;
 
 using System.Diagnostics;
 
-/// <summary>Shows on the error stream how far a run has come: in place on a terminal, and a line for each tenth in a log.</summary>
+/// <summary>Shows on the error stream how far a run has come: in place on a terminal, and by tenths in a log.</summary>
 public sealed class ProgressLine(string what, int total)
 {
     private readonly Stopwatch watch = Stopwatch.StartNew();

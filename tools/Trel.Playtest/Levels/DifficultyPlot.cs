@@ -19,7 +19,8 @@ public static class DifficultyPlot
     };
 
     public static string Draw(IReadOnlyList<LevelScore> scores) => $"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}" font-family="sans-serif" font-size="13" fill="{Ink}">
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}"
+             font-family="sans-serif" font-size="13" fill="{Ink}">
         <rect width="{Width}" height="{Height}" rx="12" fill="#FFFCF4"/>
         <text x="{Left}" y="32" font-size="18" font-weight="bold">Wins in {scores[0].CarefulGames.Count} games a level</text>
         {string.Join('\n', [.. Legend(scores), .. Grid(), .. Columns(scores)])}
@@ -58,8 +59,8 @@ public static class DifficultyPlot
         var step = (double)(Right - Left) / scores.Count;
         foreach (var (index, score) in scores.Index())
         {
-            var x = Math.Round(Left + step * (index + 0.5), 1);
-            yield return $"""<path d="M{x} {Bottom}V{YOf(score.Careful)}" stroke="{Colours[score.Band]}" stroke-width="{step * 0.7:0.#}"/>""";
+            var (x, top) = (Math.Round(Left + step * (index + 0.5), 1), YOf(score.Careful));
+            yield return $"""<path d="M{x} {Bottom}V{top}" stroke="{Colours[score.Band]}" stroke-width="{step * 0.7:0.#}"/>""";
             yield return $"""<circle cx="{x}" cy="{YOf(score.Random)}" r="3"/>""";
             if (index == 0 || score.Level % 5 == 0)
                 yield return $"""<text x="{x}" y="{Bottom + 20}" text-anchor="middle">{score.Level}</text>""";

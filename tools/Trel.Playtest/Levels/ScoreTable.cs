@@ -18,7 +18,8 @@ public static class ScoreTable
     private static string Row(LevelScore score)
     {
         return $"{score.Level,5}  {score.Band.Name,-7}  {score.Careful,7:0%}  {score.Random,6:0%}  " +
-            $"{Median(static win => win.Taps),4}  {Median(static win => win.FewestMoves),5}  {Median(static win => win.Seconds),7}";
+            $"{Median(static win => win.Taps),4}  {Median(static win => win.FewestMoves),5}  " +
+            $"{Median(static win => win.Seconds),7}";
 
         string Median(Func<Outcome, float> measure) =>
             score.CarefulGames.Where(static game => game.Won).Select(measure).Order().ToList() is [>= 0, ..] sorted

@@ -3,7 +3,7 @@ namespace Trel.Playtest;
 using System.Diagnostics;
 using System.Text.Json;
 
-/// <summary>A copy of this program that runs jobs one after another. One that dies or hangs is replaced for the next job.</summary>
+/// <summary>A copy of this program that runs jobs one after another. One that dies or hangs is replaced.</summary>
 public sealed class WorkerProcess<TJob, TResult> : IDisposable where TJob : IJob<TResult>
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);

@@ -8,7 +8,7 @@ using Trel.Orin.Content;
 /// <param name="Content">A folder to play in place of the shipped content.</param>
 public sealed record Sitting(int Seed, int Number, double Seconds, int[] Levels, string? Content = null) : IJob<SittingReport>
 {
-    private const int LongestMinutes = 15;
+    private const int LongestMinutes = 20;
 
     /// <summary>Even a short soak is shared out, among this many.</summary>
     private const int Fewest = 4;

@@ -13,7 +13,7 @@ internal sealed class SoakRig : IDisposable
     private const int AttemptsOnEachVisit = 2;
 
     /// <summary>The share of a sitting in which the pools of contacts, particles and voices fill. It is weighed apart.</summary>
-    private const double WarmUp = 0.25;
+    private const double WarmUp = 1 / 3.0;
 
     private readonly Game game;
     private readonly RudePlayer player;

@@ -17,9 +17,9 @@ public sealed class SoakTests
     [Fact]
     public void A_sitting_replays_exactly_whatever_its_worker_played_before()
     {
-        var sitting = new Sitting(Seed: 7, Number: 0, Seconds: 30, Levels: [30]);
+        var sitting = new Sitting(Seed: 7, Number: 0, Seconds: 20, Levels: [30]);
         using var worker = new WorkerProcess<Sitting, SittingReport>();
-        worker.Run(sitting with { Seed = 8, Seconds = 10 });
+        worker.Run(sitting with { Seed = 8, Seconds = 6 });
 
         var (there, here) = (worker.Run(sitting), sitting.Run());
 

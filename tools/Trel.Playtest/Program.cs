@@ -13,12 +13,17 @@ internal static class Program
             {
                 ["levels", .. var options] => LevelsCommand.Run(new Options(options)),
                 [Worker.Command, nameof(Attempt)] => Worker.Serve<Attempt, Outcome>(),
+                ["soak", .. var options] => SoakCommand.Run(new Options(options)),
+                [Worker.Command, nameof(Sitting)] => Worker.Serve<Sitting, SittingReport>(),
+                ["saves", .. var options] => SavesCommand.Run(new Options(options)),
+                [Worker.Command, nameof(Trial)] => Worker.Serve<Trial, Verdict>(),
+                [KillTrial.VictimCommand, var folder] => KillTrial.BeVictim(folder),
                 _ => throw new UsageException("Name a command."),
             };
         }
         catch (UsageException misuse)
         {
-            Console.Error.WriteLine($"{misuse.Message}\n\n{LevelsCommand.Usage}");
+            Console.Error.WriteLine($"{misuse.Message}\n\n{LevelsCommand.Usage}\n\n{SoakCommand.Usage}\n\n{SavesCommand.Usage}");
             return 2;
         }
         catch (ContentException broken)

@@ -22,7 +22,7 @@ public sealed class ContentFolder
         {
             var directory = new DirectoryInfo(Path.Combine(root, folder));
             foreach (var file in directory.Exists ? directory.GetFiles("*.json") : [])
-                files[$"{folder}/{file.Name}"] = File.ReadAllBytes(file.FullName);
+                files[$"{folder}/{file.Name}"] = Load(root, $"{folder}/{file.Name}");
         }
 
         return new ContentFolder(files);
@@ -61,6 +61,18 @@ public sealed class ContentFolder
     }
 
     private static bool IsIn(string folder, string path) => path.StartsWith($"{folder}/", StringComparison.Ordinal);
+
+    private static byte[] Load(string root, string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(Path.Combine(root, path));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, "", $"it cannot be read. {exception.Message}");
+        }
+    }
 
     private JsonDocument Parse(string path)
     {

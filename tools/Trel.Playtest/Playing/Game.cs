@@ -11,15 +11,23 @@ public sealed class Game : HeadlessHost
 {
     /// <summary>It is a development build, since no other logs every error.</summary>
     /// <param name="level">As the player counts, from 1.</param>
-    public Game(App app, int level, int seed) : base(app, new Platform { Seed = seed, IsDevelopmentBuild = true })
+    public Game(App app, int level, int seed) : this(app, new Platform { Seed = seed, IsDevelopmentBuild = true }) => GoTo(level);
+
+    /// <summary>On whatever save the platform's files hold.</summary>
+    public Game(App app, Platform platform) : base(app, platform)
     {
-        Levels.SetCurrentLevelIndex(level - 1);
-        Levels.SetShownLevelIndex(level);
     }
 
     public static LevelsSystem Levels => GameModeProvider.Instance.LevelsSystem;
 
     public static GameState State => GameStateProvider.Instance.CurrentState;
+
+    /// <summary>Makes that level, from 1, the one that the next scene plays.</summary>
+    public static void GoTo(int level)
+    {
+        Levels.SetCurrentLevelIndex(level - 1);
+        Levels.SetShownLevelIndex(level);
+    }
 
     /// <summary>Steps through the boot scene, until the level stands.</summary>
     public void RunToSetUp() => RunUntil(static () => Scenes.FindFirst<OrinLevelManager>() is not null);

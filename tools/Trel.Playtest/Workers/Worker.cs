@@ -1,5 +1,7 @@
 namespace Trel.Playtest;
 
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 /// <summary>What a worker process does: it reads a job from each line of its input, and answers with a line.</summary>
@@ -17,5 +19,19 @@ internal static class Worker
         while (Console.ReadLine() is { } line && JsonSerializer.Deserialize<TJob>(line) is { } job)
             answers.WriteLine(JsonSerializer.Serialize(job.Run()));
         return 0;
+    }
+
+    /// <summary>Starts a copy of this program, with its input and output in our hands.</summary>
+    public static Process Launch(params string[] arguments)
+    {
+        // The running process may be a test host, so the launcher is found from the runtime's own folder.
+        var launcher = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"));
+        var start = new ProcessStartInfo(launcher, [typeof(Worker).Assembly.Location, .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+
+        return Process.Start(start) ?? throw new InvalidOperationException($"{launcher} did not start.");
     }
 }

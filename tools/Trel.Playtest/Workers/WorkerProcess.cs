@@ -1,7 +1,6 @@
 namespace Trel.Playtest;
 
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Text.Json;
 
 /// <summary>A copy of this program that runs jobs one after another. One that dies or hangs is replaced.</summary>
@@ -13,7 +12,7 @@ public sealed class WorkerProcess<TJob, TResult> : IDisposable where TJob : IJob
 
     public TResult Run(TJob job)
     {
-        process ??= Start();
+        process ??= Worker.Launch(Worker.Command, typeof(TJob).Name);
         process.StandardInput.WriteLine(JsonSerializer.Serialize(job));
 
         var answer = process.StandardOutput.ReadLineAsync();
@@ -30,18 +29,5 @@ public sealed class WorkerProcess<TJob, TResult> : IDisposable where TJob : IJob
         process?.Kill();
         process?.Dispose();
         process = null;
-    }
-
-    private static Process Start()
-    {
-        // The running process may be a test host, so the launcher is found from the runtime's own folder.
-        var launcher = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"));
-        var start = new ProcessStartInfo(launcher, [typeof(Worker).Assembly.Location, Worker.Command, typeof(TJob).Name])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
-
-        return Process.Start(start) ?? throw new InvalidOperationException($"{launcher} did not start.");
     }
 }

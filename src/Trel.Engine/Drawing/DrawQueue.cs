@@ -27,9 +27,23 @@ internal static class DrawQueue
 
     /// <summary>The topmost visual that takes the pointer at a point of the screen.</summary>
     /// <param name="shieldsOnly">Whether to pass over the canvases that leave the world its presses.</param>
-    public static Visual? Pick(Vector2 point, bool shieldsOnly = false)
+    public static Visual? Pick(Vector2 point, bool shieldsOnly = false) => Topmost(Collect(picking: true), point, shieldsOnly);
+
+    /// <summary>Those of the items at whose point nothing takes the pointer, for the price of one <see cref="Pick"/>.</summary>
+    public static List<T> Uncovered<T>(IEnumerable<T> items, Func<T, Vector2> pointOf)
     {
-        var order = Collect(picking: true);
+        Collect(picking: true);
+        return [.. items.Where(item => Topmost(CollectionsMarshal.AsSpan(Order), pointOf(item), shieldsOnly: false) is null)];
+    }
+
+    public static void Reset()
+    {
+        Entries.Clear();
+        context = null;
+    }
+
+    private static Visual? Topmost(Span<SortKey> order, Vector2 point, bool shieldsOnly)
+    {
         for (var i = order.Length - 1; i >= 0; i--)
         {
             var (visual, state) = Entries[order[i].Index];
@@ -43,12 +57,6 @@ internal static class DrawQueue
         }
 
         return null;
-    }
-
-    public static void Reset()
-    {
-        Entries.Clear();
-        context = null;
     }
 
     private static Span<SortKey> Collect(bool picking)

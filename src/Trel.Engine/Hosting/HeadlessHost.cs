@@ -107,6 +107,11 @@ public class HeadlessHost : IDisposable
         return Camera.Main.WorldToScreen(middle).XY();
     }
 
+    /// <summary>Those of the components whose middle is on the screen, and under no image that blocks the pointer.</summary>
+    public List<T> InView<T>(IEnumerable<T> components) where T : Component => DrawQueue.Uncovered(
+        components.Where(component => Screen.Bounds.Contains(ScreenPointOf(component.Node))),
+        component => ScreenPointOf(component.Node));
+
     public void Dispose()
     {
         Runtime.Dispose();

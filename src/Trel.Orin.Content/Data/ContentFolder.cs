@@ -22,11 +22,14 @@ public sealed class ContentFolder
         {
             var directory = new DirectoryInfo(Path.Combine(root, folder));
             foreach (var file in directory.Exists ? directory.GetFiles("*.json") : [])
-                files[$"{folder}/{file.Name}"] = File.ReadAllBytes(file.FullName);
+                files[$"{folder}/{file.Name}"] = Load(root, $"{folder}/{file.Name}");
         }
 
         return new ContentFolder(files);
     }
+
+    /// <summary>The files of one folder, in the order of their names.</summary>
+    public IEnumerable<string> PathsIn(string folder) => files.Keys.Where(path => IsIn(folder, path));
 
     /// <summary>A copy with one file added or replaced.</summary>
     public ContentFolder With(string path, byte[] contents) => new(new(files, StringComparer.Ordinal) { [path] = contents });
@@ -48,7 +51,7 @@ public sealed class ContentFolder
     public OrderedDictionary<string, T> ReadAll<T>(string folder, Func<string, Field, T> read)
     {
         OrderedDictionary<string, T> all = [];
-        foreach (var path in files.Keys.Where(path => IsIn(folder, path)))
+        foreach (var path in PathsIn(folder))
         {
             var name = Path.GetFileNameWithoutExtension(path);
             all[name] = Read(path, field => read(name, field));
@@ -76,6 +79,18 @@ public sealed class ContentFolder
                     throw new JsonException($"\"{entry.Name}\" is given twice.");
                 RefuseRepeatedKeys(entry.Value);
             }
+        }
+    }
+
+    private static byte[] Load(string root, string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(Path.Combine(root, path));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, "", $"it cannot be read. {exception.Message}");
         }
     }
 

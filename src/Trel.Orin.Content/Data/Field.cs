@@ -63,7 +63,18 @@ public sealed class Field
     }
 
     /// <summary>Whether it is exactly that text.</summary>
-    public bool Is(string text) => value.ValueKind == JsonValueKind.String && value.ValueEquals(text);
+    public bool Is(string text)
+    {
+        try
+        {
+            return value.ValueKind == JsonValueKind.String && value.ValueEquals(text);
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser lets an escape for half of a surrogate pair through, and the library refuses it only here.
+            throw Error($"{value.GetRawText()} is not text.");
+        }
+    }
 
     /// <summary>A text that names one of the choices.</summary>
     public T OneOf<T>(IReadOnlyDictionary<string, T> choices)

@@ -12,6 +12,7 @@ public sealed class ContentErrorTests
 
     [Theory]
     [InlineData(Level, "\"open\"", "\"opne\"", "stages[0].layout: \"opne\" is not one of")]
+    [InlineData(Level, "\"open\"", "\"\\ud800\"", "stages[0].layout: \"\\ud800\" is not text")]
     [InlineData(Level, "\"fives\"", "5", "holders: 5 is not one of: fives")]
     [InlineData(Level, "\"red\"", "\"mauve\"", "stages[0].locks[0].colour: \"mauve\" is not one of")]
     [InlineData(Level, "\"lockRig\"", "\"lockRigg\"", "stages[0].lockRigg: there is no such field")]

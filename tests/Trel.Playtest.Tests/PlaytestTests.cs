@@ -1,0 +1,64 @@
+namespace Trel.Playtest.Tests;
+
+using Trel.Engine;
+using Trel.Orin;
+
+public sealed class PlaytestTests
+{
+    [Fact]
+    public void An_attempt_plays_the_same_here_and_in_a_worker_that_has_played_others()
+    {
+        var attempt = new Attempt(Level: 13, BotKind.Careful, Seed: 1);
+        using var worker = new WorkerProcess<Attempt, Outcome>();
+
+        worker.Run(new Attempt(Level: 16, BotKind.Random, Seed: 2));
+
+        Assert.Equal(attempt.Run(), worker.Run(attempt));
+    }
+
+    [Fact]
+    public void A_game_that_cannot_be_played_is_a_fault_and_the_next_still_runs()
+    {
+        using var worker = new WorkerProcess<Attempt, Outcome>();
+
+        var missingLevel = worker.Run(new Attempt(Level: 999, BotKind.Careful, Seed: 1));
+        var crash = worker.Run(new Attempt(Level: 1, BotKind.Careful, Seed: 1, Content: "no such folder"));
+        var next = worker.Run(new Attempt(Level: 1, BotKind.Random, Seed: 1));
+
+        Assert.All([missingLevel, crash], outcome => Assert.NotNull(outcome.Fault));
+        Assert.True(next.Won);
+    }
+
+    [Fact]
+    public void A_bot_sees_no_holder_under_a_window_and_foresees_what_its_tap_collects()
+    {
+        using var game = new Game(Apps.For(null), level: 16, seed: 1);
+        game.RunToPlay();
+        game.Run(1);
+        Assert.Empty(BoardView.Of(game).Holders);
+
+        Assert.True(game.TryDismissTutorial());
+        game.Run(2);
+        var holders = StagesController.Instance.currentStage.GetAllPieceHoldersInside();
+        var top = holders.OrderByDescending(holder => holder.Node.Position.Y).Take(5);
+
+        var view = BoardView.Of(game);
+        Assert.All(view.Holders, seen => Assert.True(Screen.Bounds.Contains(seen.Point)));
+        Assert.All(top, holder => Assert.Equal(
+            holder.StartGettingNeighboursRecursive().matchingPieces.Count,
+            view.Holders.Single(seen => seen.Point == game.ScreenPointOf(holder.Node)).Haul().Values.Sum()));
+    }
+
+    [Theory]
+    [InlineData("--only 0-3")]
+    [InlineData("--only 5-2")]
+    [InlineData("--only 101")]
+    [InlineData("--only")]
+    [InlineData("--olny 3")]
+    public void A_mistaken_option_is_refused(string line) => Assert.Throws<UsageException>(() =>
+    {
+        var options = new Options(line.Split(' '));
+        options.Numbers("--only", max: 100);
+        options.RefuseTheRest();
+    });
+}

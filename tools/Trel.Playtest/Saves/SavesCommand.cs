@@ -1,0 +1,43 @@
+namespace Trel.Playtest;
+
+/// <summary>Tries to make the game lose a save, or fall over a file.</summary>
+internal static class SavesCommand
+{
+    public const string Usage = """
+        Trel.Playtest saves [options]     kills the game as it saves, damages its files and blocks its folder
+          --kills N          processes to kill (200)
+          --records N        starts on damaged records and preferences (2000)
+          --files N          starts on a damaged level, stage or tuning file (2000)
+          --first-seed N     each kind's trials count up from it, so one can be run again alone (0)
+          --workers N        processes to play on (one for each core)
+        """;
+
+    public static int Run(Options options)
+    {
+        var firstSeed = options.Number("--first-seed") ?? 0;
+        var pool = new WorkerPool<Trial, Verdict>(options.Number("--workers", min: 1));
+        Trial[] trials =
+        [
+            new(TrialKind.BlockedFolder, firstSeed),
+            .. Series(TrialKind.Kill, options.Number("--kills") ?? 200),
+            .. Series(TrialKind.DamagedRecords, options.Number("--records") ?? 2000),
+            .. Series(TrialKind.DamagedContent, options.Number("--files") ?? 2000),
+        ];
+        options.RefuseTheRest();
+
+        var results = trials.Zip(pool.Run(trials, "trials"), static (trial, verdict) => (trial, verdict)).ToList();
+        var failed = results.FindAll(static result => result.verdict.IsFault);
+        foreach (var (trial, verdict) in failed)
+            Console.WriteLine($"{trial.Kind}, seed {trial.Seed}: {verdict.Text}");
+
+        var endings = results
+            .Select(static result => $"{result.trial.Kind}: {(result.verdict.IsFault ? "FAILED" : result.verdict.Text)}");
+        foreach (var (ending, count) in endings.Order(StringComparer.Ordinal).CountBy(static ending => ending))
+            Console.WriteLine($"{count,8}  {ending}");
+        Console.WriteLine($"{trials.Length} trials: {failed.Count} failed.");
+        return failed.Count > 0 ? 1 : 0;
+
+        IEnumerable<Trial> Series(TrialKind kind, int count) =>
+            Enumerable.Range(firstSeed, count).Select(seed => new Trial(kind, seed));
+    }
+}

@@ -1,0 +1,15 @@
+namespace Trel.Playtest;
+
+/// <summary>How a sitting went. It ends at its first failure.</summary>
+/// <param name="Seconds">The game time played, in which a long frame counts only for as much as the game took of it.</param>
+/// <param name="WarmUpGrowth">The bytes that the heap gained as the game's pools filled.</param>
+/// <param name="HeapGrowth">The bytes that it gained from then on.</param>
+/// <param name="Counts">How often each thing of note happened.</param>
+public sealed record SittingReport(
+    double Seconds, long WarmUpGrowth, long HeapGrowth, int[] Levels, Dictionary<string, int> Counts, Failure? Failure);
+
+/// <summary>A check that did not hold.</summary>
+public sealed record Failure(long Frame, int Level, string Check, string Problem)
+{
+    public override string ToString() => $"frame {Frame}, level {Level}, {Check}: {Problem}";
+}

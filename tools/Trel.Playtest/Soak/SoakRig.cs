@@ -1,0 +1,133 @@
+namespace Trel.Playtest;
+
+using Trel.Engine;
+using Trel.Orin;
+
+/// <summary>
+/// The game, the rude player and the checks, frame by frame. The rig itself reaches into the game only between two scenes,
+/// to choose a level and to hand over coins.
+/// </summary>
+internal sealed class SoakRig : IDisposable
+{
+    private const int FramesBetweenInspections = 12;
+    private const int AttemptsOnEachVisit = 2;
+
+    /// <summary>The share of a sitting in which the pools of contacts, particles and voices fill. It is weighed apart.</summary>
+    private const double WarmUp = 1 / 3.0;
+
+    private readonly Game game;
+    private readonly RudePlayer player;
+    private readonly Random random;
+    private readonly int[] route;
+    private readonly Tally tally;
+    private readonly OutcomeCheck outcomes;
+    private readonly BlindPainter painter = new();
+    private readonly LedgerCheck ledger;
+    private readonly LeakCheck leaks = new();
+    private readonly HashSet<int> visited = [];
+    private ICheck[] checks = [];
+    private bool isPlaying;
+    private double played;
+
+    public SoakRig(App app, int seed, int[] route, Tally tally)
+    {
+        (this.route, this.tally, random) = (route, tally, new Random(~seed));
+        outcomes = new OutcomeCheck(tally);
+        var watched = app with { Scenes = [.. app.Scenes.Select(scene => scene with { Build = BetweenScenes + scene.Build })] };
+        game = new Game(watched, new Platform { Seed = seed, IsDevelopmentBuild = true, Analytics = outcomes });
+        (ledger, player) = (new LedgerCheck(tally), new RudePlayer(game, random, tally));
+    }
+
+    public SittingReport Play(double seconds)
+    {
+        var cold = WeighHeap();
+        var failure = PlayUntil(seconds * WarmUp);
+        var warm = failure is null ? WeighHeap() : cold;
+        failure ??= PlayUntil(seconds);
+        var last = failure is null ? WeighHeap() : warm;
+        return new SittingReport(played, warm - cold, last - warm, [.. visited], tally.Counts, failure);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static Failure Fail(string check, string problem) => new(Clock.Frame, Game.Levels.LevelIndex + 1, check, problem);
+
+    private Failure? PlayUntil(double seconds)
+    {
+        isPlaying = true;
+        Game.Levels.Reload();
+        game.Step();
+
+        Failure? failure = null;
+        for (; played < seconds && failure is null; played += Clock.UnscaledDelta)
+            failure = PlayOneFrame();
+
+        isPlaying = false;
+        return failure;
+    }
+
+    private Failure? PlayOneFrame()
+    {
+        try
+        {
+            game.Runtime.Step(player.Act());
+            return Inspect();
+        }
+        catch (Exception crash)
+        {
+            return Fail("a crash", crash.ToString());
+        }
+    }
+
+    private void BetweenScenes()
+    {
+        outcomes.BeginAttempt();
+        if (!isPlaying)
+            return;
+
+        leaks.TakeStock();
+        var (visit, attempt) = Math.DivRem(tally[Tally.SceneLoads], AttemptsOnEachVisit);
+        if (attempt == 0)
+            Game.GoTo(route[visit % route.Length]);
+        if (random.Next(4) == 0)
+            ledger.Give(GameplaySettings.Current.costSettings.reviveCost);
+
+        tally.Note(Tally.SceneLoads, $"level {Game.Levels.LevelIndex + 1}");
+        visited.Add(Game.Levels.LevelIndex + 1);
+        player.BeginAttempt();
+        checks = [new NumberCheck(), new PlaceCheck(tally), new PieceCheck(), ledger, outcomes, new ProgressCheck(game), leaks];
+    }
+
+    private Failure? Inspect()
+    {
+        if (game.Lines.Count > 0 && game.Errors.FirstOrDefault() is { } error)
+            return Fail("the log", error);
+        game.ClearLog();
+        if (Clock.Frame % FramesBetweenInspections != 0)
+            return null;
+
+        game.Runtime.Draw(painter);
+        foreach (var check in checks)
+        {
+            if (check.FindProblem() is { } problem)
+                return Fail(check.GetType().Name, problem);
+        }
+
+        return null;
+    }
+
+    /// <summary>The live bytes with the first level freshly loaded, so that one weighing compares with another.</summary>
+    private long WeighHeap()
+    {
+        checks = [];
+        player.BeginAttempt();
+        Game.GoTo(1);
+        game.Step(2);
+        Game.Levels.Reload();
+        game.Step(3);
+
+        // Until the next picture, the engine still holds what it drew in the last.
+        game.Runtime.Draw(painter);
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Trel.Playtest;
+
+/// <summary>What the sittings of a soak come to.</summary>
+public sealed class SoakTotal(IReadOnlyList<SittingReport> reports)
+{
+    private const double MostGrowthMb = 5;
+
+    public double Minutes => Math.Round(reports.Sum(static report => report.Seconds) / 60, 1);
+
+    /// <summary>The sum over all sittings, so that sharing the time out cannot make a leak look smaller.</summary>
+    public double HeapGrowthMb => InMb(reports.Sum(static report => report.HeapGrowth));
+
+    /// <summary>The most that any one game gained as it warmed up, which is the same however long it then runs.</summary>
+    public double WarmUpMb => InMb(reports.Max(static report => report.WarmUpGrowth));
+
+    public int Failures => reports.Count(static report => report.Failure is not null) + (HasSwollen ? 1 : 0);
+
+    public object Figures =>
+        new { minutes = Minutes, sceneLoads = Count(Tally.SceneLoads), failures = Failures, heapGrowthMb = HeapGrowthMb };
+
+    private bool HasSwollen => Math.Max(HeapGrowthMb, WarmUpMb) >= MostGrowthMb;
+
+    public int Count(string what) => reports.Sum(report => report.Counts.GetValueOrDefault(what));
+
+    public override string ToString()
+    {
+        var levels = reports.SelectMany(static report => report.Levels).Distinct().Count();
+        var counts = reports.SelectMany(static report => report.Counts.Keys).Distinct().Order(StringComparer.Ordinal);
+        return string.Concat(counts.Select(what => $"{Count(what),8}  {what}\n"))
+            + $"{Minutes} minutes on {levels} levels: {Failures} failed.\n"
+            + $"Each game's heap grew by at most {WarmUpMb} MB as it warmed up, and then all together by {HeapGrowthMb} MB"
+            + (HasSwollen ? ", which is a failure." : ".");
+    }
+
+    private static double InMb(long bytes) => Math.Round(bytes / 1e6, 2);
+}

@@ -22,6 +22,7 @@ public sealed class ContentErrorTests
     [InlineData(Level, "\"colours\": 4", "\"colours\": 40", "colours: it must be a whole number")]
     [InlineData(Level, "{ \"amount\": 999, \"colour\": \"red\" }", "", "stages[0].locks: it must list at least 1")]
     [InlineData(Level, "]", "", "it is not valid JSON")]
+    [InlineData(Level, "\"amount\"", "\"amount\": 3, \"amount\"", "it is not valid JSON. \"amount\" is given twice")]
     [InlineData("stages/peg.json", "\"peg\"", "\"pig\"", "obstacles[0].kind: \"pig\" is not one of")]
     [InlineData("stages/peg.json", "[0, 1]", "[40, 1]", "obstacles[0].at[0]: it must be a number")]
     [InlineData("stages/locked.json", "\"amount\": 3", "\"amount\": 0", "holders[0].lock.amount: it must be a whole number")]

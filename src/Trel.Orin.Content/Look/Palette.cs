@@ -6,7 +6,6 @@ using Trel.Engine;
 public static class Palette
 {
     public static Color Ink => Color.Rgb(0x1A1446);
-    public static Color Paper => Color.Rgb(0xFFFBEE);
 
     /// <summary>Small print on a dark plate.</summary>
     public static Color Caption => Color.Rgb(0xB4C8FF);

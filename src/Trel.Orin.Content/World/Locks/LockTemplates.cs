@@ -43,7 +43,11 @@ internal sealed class LockTemplates(Beats beats)
         look.Part("Hinge", 42, 72).Part("Shackle", -42, 20).Art("lock-shackle", order);
         var size = Baked.Art["lock-red"].Size / Board.Pixels;
         var body = look.Child("Body").Add(new MaterialRenderer { Size = size, Order = order });
-        return (look, body, look.Child("Number").Number(72, labelOrder));
+
+        // Three digits must fit the window in the body too.
+        var number = look.Child("Number").Sized(new Vector2(108, 120) / Board.Pixels).Number(72, labelOrder);
+        (number.ShrinksToFit, number.Wraps) = (true, false);
+        return (look, body, number);
     }
 
     /// <summary>A badge on the lock's shoulder, with a ring that fills as time runs.</summary>

@@ -21,8 +21,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = Programs.Start(new(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName]));
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        server = Programs.Start(new("Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", .. screen]));
         Display = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
 
         // The server draws straight into an XWD file: a header that starts with its own size, a colour map, and the pixels.

@@ -8,7 +8,8 @@ using Trel.UI.RichText;
 
 /// <summary>
 /// The persistent root. It starts the services on and under its node in hierarchy order, leaves the boot scene for the
-/// mode's own, and has every record written whenever the app pauses or quits.
+/// mode's own, and has every record written whenever the app pauses or quits. A service that fails to start is logged by
+/// name and left out, and the others start and close as usual.
 /// </summary>
 public sealed class GameModeProvider : PersistentSingleton<GameModeProvider>
 {
@@ -18,6 +19,8 @@ public sealed class GameModeProvider : PersistentSingleton<GameModeProvider>
 
     /// <summary>The nodes that a swap of game mode destroys.</summary>
     public List<Node> additionalElements = [];
+
+    private readonly List<ISystem> started = [];
 
     public SettingsContainer CurrentSettings => CurrentGameMode.globalSettings;
 
@@ -67,7 +70,11 @@ public sealed class GameModeProvider : PersistentSingleton<GameModeProvider>
         foreach (var component in systems.OfType<Component>())
             component.EnsureCreated();
         foreach (var system in systems)
-            system.OnInit();
+        {
+            if (Attempt(system, "start", system.OnInit))
+                started.Add(system);
+        }
+
         DebugsController.Send("Finished loading systems".SetColor(Color.Green));
     }
 
@@ -88,7 +95,22 @@ public sealed class GameModeProvider : PersistentSingleton<GameModeProvider>
     private void OnClosing()
     {
         LevelsSystem.SaveCurrentLevelData();
-        foreach (var system in Node.GetAllInTree<ISystem>())
-            system.OnClose();
+        foreach (var system in Node.GetAllInTree<ISystem>().Where(started.Contains))
+            Attempt(system, "close", system.OnClose);
+    }
+
+    /// <returns>Whether the step ran to its end.</returns>
+    private static bool Attempt(ISystem system, string step, Action run)
+    {
+        try
+        {
+            run();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The service {system.GetType().Name} could not {step}: {exception}");
+            return false;
+        }
     }
 }

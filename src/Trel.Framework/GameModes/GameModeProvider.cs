@@ -1,6 +1,7 @@
 namespace Trel.GameModes;
 
 using Trel.DebugsController;
+using Trel.Economy;
 using Trel.Engine;
 using Trel.SceneManagement;
 using Trel.Settings;
@@ -23,6 +24,19 @@ public sealed class GameModeProvider : PersistentSingleton<GameModeProvider>
     private readonly List<ISystem> started = [];
 
     public SettingsContainer CurrentSettings => CurrentGameMode.globalSettings;
+
+    /// <summary>
+    /// Writes the level progress and the balances now. The game calls it when an attempt ends, since a desktop can end the
+    /// process without the warning that a phone gives, and the player must not lose a level that they saw won.
+    /// </summary>
+    public void SaveProgress()
+    {
+        LevelsSystem.SaveCurrentLevelData();
+
+        // A ledger that never started holds no balances of the player's, and must not write its defaults over theirs.
+        foreach (var ledger in started.OfType<CurrencyManager>())
+            ledger.SaveBalances();
+    }
 
     /// <summary>Goes over to another mode's scene, elements and tuning. The services and the level progress stay.</summary>
     public void SwapGameMode(GameMode newGameMode)

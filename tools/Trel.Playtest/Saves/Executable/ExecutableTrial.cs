@@ -11,6 +11,9 @@ internal static class ExecutableTrial
     /// <summary>Names the folder of the game to try. Without it, the one beside this program is tried.</summary>
     public const string GameVariable = "ORIN_GAME";
 
+    /// <summary>The code of a process that SIGTERM itself has ended.</summary>
+    private const int SignalledExit = 128 + 15;
+
     /// <summary>How long a refusal or a quit may take.</summary>
     private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(5);
 
@@ -126,6 +129,9 @@ internal static class ExecutableTrial
             null => Verdict.Fault($"On {content}, it still ran {Deadline.TotalSeconds} s after it was told to end."),
             0 => new Verdict($"on {content}, ended as asked"),
             1 when isRefused => new Verdict($"on {content}, ended with the refusal"),
+
+            // The signal came before the game was listening for it.
+            SignalledExit => new Verdict($"on {content}, ended by the signal itself"),
             var code => Verdict.Fault($"On {content}, told to end, it ended with {code}: {string.Join(" / ", run.Errors)}"),
         };
     }

@@ -72,7 +72,12 @@ internal sealed class GameRun : IDisposable
         return true;
     }
 
-    public void Terminate() => Process.Start("kill", ["-TERM", $"{process.Id}"]).WaitForExit();
+    /// <summary>Sends SIGTERM, which a process that has just ended no longer hears.</summary>
+    public void Terminate()
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill", ["-TERM", $"{process.Id}"]) { RedirectStandardError = true });
+        kill?.WaitForExit();
+    }
 
     public void Kill()
     {

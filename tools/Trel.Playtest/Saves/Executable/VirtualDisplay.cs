@@ -33,7 +33,7 @@ internal sealed class VirtualDisplay : IDisposable
             return;
         Tool("windowunmap", "--sync", window);
         Thread.Sleep(unseen);
-        Tool("windowmap", "--sync", window);
+        Tool("windowmap", "--sync", window, "windowfocus", "--sync", window);
     }
 
     public void Dispose()

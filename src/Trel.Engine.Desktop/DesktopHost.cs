@@ -17,7 +17,8 @@ public static class DesktopHost
         {
             var problem = Display.Connect();
 
-            // A window that is torn down as soon as it is made can leave the graphics driver waiting on itself for good.
+            // The window comes after the content, so that a refusal has no window to tear down: one that is torn down as soon
+            // as it is made can leave the graphics driver waiting on itself for good. A quit asked for meanwhile ends it here.
             if (!quitRequests.WaitFor(creation))
                 return 0;
             var app = creation.GetAwaiter().GetResult();

@@ -42,7 +42,7 @@ public sealed class MemoryFileSystem : IFileSystem
     {
         ThrowIf(FailReads, path);
         var contents = Contents(path);
-        return contents.Length <= limit ? [.. contents] : throw new IOException($"\"{path}\" is larger than {limit} bytes.");
+        return contents.Length <= limit ? [.. contents] : throw new IOException($"It is larger than {limit} bytes.");
     }
 
     public void Write(string path, ReadOnlySpan<byte> contents)

@@ -102,6 +102,10 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>
         var saved = Preferences.GetInt(CURRENT_BACKGROUND);
         bgIndex = saved >= 0 && saved < bgList.backgrounds.Count ? saved : 0;
         unlockStatus = Math.Clamp(Preferences.GetInt(UNLOCK_STATUS), 0, levelsToUnlockBackground);
+
+        // A meter saved full is a theme whose fill was cut short, by leaving the scene before it ended.
+        if (unlockStatus > 0 && unlockStatus >= levelsToUnlockBackground)
+            UnlockSkin();
         if (hasUnlockUI)
             SetupUI();
         SetupBackground();

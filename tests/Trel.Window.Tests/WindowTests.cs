@@ -74,6 +74,31 @@ public sealed class WindowTests
         Assert.True(Directory.Exists(Path.Combine(desk.Data.FullName, "Trel/Orin")));
     }
 
+    [Fact]
+    public void A_double_click_on_no_thanks_leaves_the_failure_window_on_the_screen()
+    {
+        using var desk = new Desk();
+        desk.Start("Orin");
+        desk.Use("Orin", 540, 960);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+
+        // The testers' way into the cheats: the top corners, left, right, right, left. Then the cheat that loses.
+        foreach (var corner in (Vector2[])[new(10, 1910), new(1070, 1910), new(1070, 1910), new(10, 1910)])
+            desk.Click(corner);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        desk.Click(new Vector2(350, 1060));
+        WaitToSee(desk, new Vector2(220, 1310), colour => colour.R > 200 && colour.G < 100);
+        Thread.Sleep(TimeSpan.FromSeconds(0.6));
+
+        desk.Click(new Vector2(540, 736), times: 2);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+
+        // The purple ribbon of "Level failed", over the cream of its card.
+        Assert.All([new Vector2(200, 1120), new Vector2(880, 1120), new Vector2(200, 720)], point =>
+            Assert.True(desk.ColourAt(point) is { R: > 240, G: > 230, B: > 200 }, $"{desk.ColourAt(point)} at {point}"));
+        Assert.True(desk.ColourAt(new Vector2(220, 1420)) is { R: > 150, G: < 130, B: > 220 });
+    }
+
     [Theory]
     [InlineData("no display")]
     [InlineData("OpenGL")]
@@ -85,6 +110,12 @@ public sealed class WindowTests
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(missing, Assert.Single(game.Lines));
+    }
+
+    private static void WaitToSee(Desk desk, Vector2 point, Func<Rgb, bool> isSeen)
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !isSeen(desk.ColourAt(point)); Thread.Sleep(50))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(15), $"Still {desk.ColourAt(point)} at {point}.");
     }
 
     private static Child StartDemo(Desk desk)

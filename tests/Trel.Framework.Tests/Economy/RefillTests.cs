@@ -2,6 +2,7 @@ namespace Trel.Framework.Tests;
 
 using Trel.Economy;
 using Trel.Engine;
+using Trel.Sounds;
 
 public sealed class RefillTests
 {
@@ -51,10 +52,14 @@ public sealed class RefillTests
         Assert.Equal((1000, "You will get 1000 in 3h 59min"), (Coins, label.Text));
     }
 
-    [Fact]
-    public void A_rule_without_a_period_is_refused()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, -60)]
+    [InlineData(100_000_000, 0)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_rule_whose_period_is_none_or_past_the_calendar_is_refused_and_the_rest_start(int hours, int minutes)
     {
-        rule.HoursToReset = 0;
+        (rule.HoursToReset, rule.MinutesToReset) = (hours, minutes);
 
         using var game = mode.Start();
         game.Run(1);
@@ -62,6 +67,7 @@ public sealed class RefillTests
 
         Assert.Contains("Wages", Assert.Single(game.Errors));
         Assert.Equal((0, false), (Coins, mode.Disk.FileExists(Record)));
+        Assert.NotNull(SoundManager.Instance.CurrentSoundSettings);
     }
 
     [Theory]

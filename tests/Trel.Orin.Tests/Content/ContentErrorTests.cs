@@ -1,5 +1,6 @@
 namespace Trel.Orin.Tests;
 
+using System.Diagnostics;
 using System.Text;
 using Trel.Orin.Content;
 
@@ -37,5 +38,56 @@ public sealed class ContentErrorTests
         var error = Assert.Throws<ContentException>(() => OrinApp.Create(mistaken));
 
         Assert.StartsWith($"{file}: {report}", error.Message);
+    }
+
+    [Theory]
+    [InlineData("folder", "It is a folder.")]
+    [InlineData("pipe", "It is not an ordinary file.")]
+    [InlineData("endless", "It is not an ordinary file.")]
+    [InlineData("large", "It is larger than 1024 KiB")]
+    public async Task What_is_not_an_ordinary_small_file_is_refused_by_name_at_once(string hostile, string report)
+    {
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            foreach (var (path, bytes) in TestContent.With(Levels.OneStage()).Files)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root.FullName, path))!);
+                File.WriteAllBytes(Path.Combine(root.FullName, path), bytes);
+            }
+
+            var level = Path.Combine(root.FullName, Level);
+            File.Delete(level);
+            if (hostile == "folder")
+                Directory.CreateDirectory(level);
+            else if (hostile == "pipe")
+                Process.Start("mkfifo", [level]).WaitForExit();
+            else if (hostile == "endless")
+                File.CreateSymbolicLink(level, "/dev/zero");
+            else
+                File.WriteAllBytes(level, new byte[ContentFolder.LargestFile + 1]);
+
+            var reading = Task.Run(() => ContentFolder.At(root.FullName)).WaitAsync(TimeSpan.FromSeconds(5));
+
+            var error = await Assert.ThrowsAsync<ContentException>(() => reading);
+            Assert.StartsWith($"{Level}: it cannot be read. {report}", error.Message);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("001 002 004", "levels/003.json: the file is missing")]
+    [InlineData("2 3", "levels/1.json: the file is missing")]
+    [InlineData("01 02 2", "levels/2.json: an earlier file has the number 2")]
+    public void A_level_missing_from_the_numbers_is_refused_by_its_name(string names, string report)
+    {
+        var content = TestContent.With(Levels.OneStage());
+        foreach (var name in names.Split(' '))
+            content = content.With($"levels/{name}.json", content.Files[Level]);
+
+        Assert.StartsWith(report, Assert.Throws<ContentException>(() => OrinApp.Create(content)).Message);
     }
 }

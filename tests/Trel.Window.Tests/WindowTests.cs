@@ -80,23 +80,31 @@ public sealed class WindowTests
         using var desk = new Desk();
         desk.Start("Orin");
         desk.Use("Orin", 540, 960);
-        Thread.Sleep(TimeSpan.FromSeconds(3));
 
-        // The testers' way into the cheats: the top corners, left, right, right, left. Then the cheat that loses.
-        foreach (var corner in (Vector2[])[new(10, 1910), new(1070, 1910), new(1070, 1910), new(10, 1910)])
-            desk.Click(corner);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        // The testers' way into the cheats, the top corners left, right, right, left, is tried until the panel shows.
+        var (panel, paper) = (new Vector2(220, 1550), new Vector2(200, 1120));
+        for (var tries = 0; !(IsPurple(desk.ColourAt(panel)) && IsPaper(desk.ColourAt(paper))); tries++)
+        {
+            Assert.True(tries < 20, "The cheats did not open.");
+            foreach (var corner in (Vector2[])[new(10, 1910), new(1070, 1910), new(1070, 1910), new(10, 1910)])
+                desk.Click(corner);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+
+        // Every window waits a moment before it takes a click, and a busy machine draws slowly.
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
         desk.Click(new Vector2(350, 1060));
-        WaitToSee(desk, new Vector2(220, 1310), colour => colour.R > 200 && colour.G < 100);
-        Thread.Sleep(TimeSpan.FromSeconds(0.6));
-
-        desk.Click(new Vector2(540, 736), times: 2);
+        WaitToSee(() => desk.ColourAt(new Vector2(220, 1310)) is { R: > 200, G: < 100 } && IsPaper(desk.ColourAt(paper)));
         Thread.Sleep(TimeSpan.FromSeconds(1.5));
 
-        // The purple ribbon of "Level failed", over the cream of its card.
-        Assert.All([new Vector2(200, 1120), new Vector2(880, 1120), new Vector2(200, 720)], point =>
-            Assert.True(desk.ColourAt(point) is { R: > 240, G: > 230, B: > 200 }, $"{desk.ColourAt(point)} at {point}"));
-        Assert.True(desk.ColourAt(new Vector2(220, 1420)) is { R: > 150, G: < 130, B: > 220 });
+        desk.Click(new Vector2(540, 736), times: 2);
+
+        // The purple ribbon of "Level failed", over the paper of its card. A retry would have loaded the board afresh.
+        Vector2[] card = [paper, new(880, 1120), new(200, 720)];
+        WaitToSee(() => IsPurple(desk.ColourAt(new Vector2(220, 1420))) && card.All(point => IsPaper(desk.ColourAt(point))));
+
+        static bool IsPaper(Rgb colour) => colour is { R: > 240, G: > 230, B: > 200 };
+        static bool IsPurple(Rgb colour) => colour is { R: > 150, G: < 130, B: > 220 };
     }
 
     [Theory]
@@ -112,10 +120,10 @@ public sealed class WindowTests
         Assert.Contains(missing, Assert.Single(game.Lines));
     }
 
-    private static void WaitToSee(Desk desk, Vector2 point, Func<Rgb, bool> isSeen)
+    private static void WaitToSee(Func<bool> isSeen)
     {
-        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !isSeen(desk.ColourAt(point)); Thread.Sleep(50))
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(15), $"Still {desk.ColourAt(point)} at {point}.");
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !isSeen(); Thread.Sleep(50))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(15), "What was awaited did not show.");
     }
 
     private static Child StartDemo(Desk desk)

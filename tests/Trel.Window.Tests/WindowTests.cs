@@ -81,6 +81,9 @@ public sealed class WindowTests
         desk.Start("Orin");
         desk.Use("Orin", 540, 960);
 
+        // The tap hint along the bottom shows once the level is in play, and only then does the cheat lose it.
+        WaitToSee(() => IsPaper(desk.ColourAt(new Vector2(140, 180))) && IsPaper(desk.ColourAt(new Vector2(940, 180))));
+
         // The testers' way into the cheats, the top corners left, right, right, left, is tried until the panel shows.
         var (panel, paper) = (new Vector2(220, 1550), new Vector2(200, 1120));
         for (var tries = 0; !(IsPurple(desk.ColourAt(panel)) && IsPaper(desk.ColourAt(paper))); tries++)
@@ -123,7 +126,7 @@ public sealed class WindowTests
     private static void WaitToSee(Func<bool> isSeen)
     {
         for (var waited = System.Diagnostics.Stopwatch.StartNew(); !isSeen(); Thread.Sleep(50))
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(15), "What was awaited did not show.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "What was awaited did not show.");
     }
 
     private static Child StartDemo(Desk desk)

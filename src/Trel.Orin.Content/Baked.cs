@@ -11,15 +11,16 @@ public static class Baked
     private static readonly string[] Folders = ["atlas", "fonts", "sounds"];
 
     // Read when first asked for, and so only after they have been checked.
-    public static Atlas Art => field ??= new(PathOf("atlas"));
+    public static Atlas Art => field ??= Read("atlas/atlas.json", _ => new Atlas(PathOf("atlas")));
 
-    public static Font Lettering => field ??= new(PathOf("fonts/LilitaOne.ttf"));
+    public static Font Lettering => field ??= Read("fonts/LilitaOne.ttf", static path => new Font(path));
 
     public static AudioClip Sound(string name) => new(PathOf($"sounds/{name}.wav"));
 
     /// <summary>
-    /// Refuses by its name anything in the baked folders that is not an ordinary file of a sane size, before it is read.
-    /// Without this, a named pipe would stop the start for good, and a link to a device would bring it down.
+    /// Refuses by its name anything in the baked folders that is not an ordinary file of a sane size, or a sound that is not
+    /// a whole WAV file, before the game reads them. Without this, a named pipe would stop the start for good, and a link to
+    /// a device or a broken sound would bring the game down.
     /// </summary>
     /// <exception cref="ContentException">One of them cannot be used.</exception>
     public static void Check()
@@ -29,15 +30,28 @@ public static class Baked
             var directory = new DirectoryInfo(PathOf(folder));
             foreach (var entry in directory.Exists ? directory.GetFileSystemInfos() : [])
             {
-                try
+                Read($"{folder}/{entry.Name}", path =>
                 {
-                    DiskFile.Check(entry.FullName, LargestFile);
-                }
-                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-                {
-                    throw new ContentException($"{folder}/{entry.Name}", "", $"it cannot be read. {exception.Message}");
-                }
+                    DiskFile.Check(path, LargestFile);
+
+                    // A sound is read when it is first played, which must not be where a broken one is found.
+                    return folder == "sounds" ? Wav.ReadHeader(path) : null;
+                });
             }
+        }
+    }
+
+    /// <summary>Reads a baked file, and refuses it by its name if it cannot be used.</summary>
+    private static T Read<T>(string name, Func<string, T> read)
+    {
+        try
+        {
+            return read(PathOf(name));
+        }
+        catch (Exception exception) when (exception is not (OutOfMemoryException or ContentException))
+        {
+            // A reader of a binary format can fail in any way on a broken file, and each means the same.
+            throw new ContentException(name, "", $"it cannot be read. {exception.Message}");
         }
     }
 

@@ -31,7 +31,7 @@ internal static class ExecutableTrial
     public static Verdict OnContent(string scratch, Random random, Hostility hostility)
     {
         var game = Hostile.CopyOf(Game, scratch);
-        // The art, the font and the sounds are checked for their kind and a far larger size, but not read for damage.
+        // The art and the font are checked for their kind and a far larger size before the window, but not read for damage.
         var isBakedToo = hostility is not (Hostility.Damage or Hostility.Huge);
         string[] folders = isBakedToo ? [.. ContentFolders, .. BakedFolders] : ContentFolders;
         var folder = folders[random.Next(folders.Length)];

@@ -52,6 +52,24 @@ public sealed class RefillTests
         Assert.Equal((1000, "You will get 1000 in 3h 59min"), (Coins, label.Text));
     }
 
+    [Fact]
+    public void The_countdown_shows_the_time_left_and_not_its_whole_seconds()
+    {
+        mode.Disk[Record] = """{"_resetDate":"2026-01-02T12:00:03Z"}""";
+        using var game = mode.Start();
+        var label = new Node("Countdown").Add<Label>();
+        label.Node.Add(new CurrencyOverTimeDisplay { TargetSettings = rule });
+
+        var shown = new List<string>();
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            game.Step();
+            shown.Add(label.Text);
+        }
+
+        Assert.Equal(["1d 00h", "23h 59min"], shown.Distinct());
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, -60)]

@@ -2,6 +2,7 @@ namespace Trel.Orin.Tests;
 
 using System.Diagnostics;
 using System.Text;
+using Trel.GameLevels;
 using Trel.Orin.Content;
 
 public sealed class ContentErrorTests
@@ -10,6 +11,15 @@ public sealed class ContentErrorTests
 
     [Fact]
     public void The_shipped_content_loads() => Assert.Null(Record.Exception(() => OrinApp.Create()));
+
+    [Fact]
+    public void A_lock_that_leaves_out_a_number_takes_the_one_a_new_goal_of_its_kind_has()
+    {
+        using var game = TestGame.Start(Levels.OneStage("""{ "kind": "switching" }, { "kind": "increasing" }, {}"""));
+
+        StageLockData[] defaults = [new SwitchingTargetLockData(), new IncreasingGoalLockData(), new NormalLockData()];
+        Assert.Equal(defaults, game.Manager.Level.stages[0].locks);
+    }
 
     [Theory]
     [InlineData(Level, "\"open\"", "\"opne\"", "stages[0].layout: \"opne\" is not one of")]
@@ -22,6 +32,10 @@ public sealed class ContentErrorTests
     [InlineData(Level, "999", "1.5", "stages[0].locks[0].amount: it must be a whole number")]
     [InlineData(Level, "\"colours\": 4", "\"colours\": 40", "colours: it must be a whole number")]
     [InlineData(Level, "{ \"amount\": 999, \"colour\": \"red\" }", "", "stages[0].locks: it must list at least 1")]
+    [InlineData(Level, "\"colour\": \"red\" }", "\"kind\": \"switching\", \"colours\": 1 }", "stages[0].locks[0].colours: it")]
+    [InlineData(Level, "\"colour\": \"red\" }", "\"kind\": \"switching\", \"interval\": 0 }", "stages[0].locks[0].interval: it")]
+    [InlineData(Level, "\"colour\": \"red\" }", "\"kind\": \"increasing\", \"increase\": 0 }", "stages[0].locks[0].increase: it")]
+    [InlineData(Level, "\"colour\": \"red\" }", "\"kind\": \"switching\", \"colour\": \"red\" }", "stages[0].locks[0].colour: there")]
     [InlineData(Level, "]", "", "it is not valid JSON")]
     [InlineData(Level, "\"amount\"", "\"amount\": 3, \"amount\"", "it is not valid JSON. \"amount\" is given twice")]
     [InlineData("stages/peg.json", "\"peg\"", "\"pig\"", "obstacles[0].kind: \"pig\" is not one of")]

@@ -10,7 +10,10 @@ public sealed class Motion
     private static readonly WorkList<Motion> PerPhysicsStep = new();
 
     private readonly EngineObject owner;
-    private readonly Action<float> apply;
+    private readonly Action<float>? apply;
+
+    // The commonest tweens, a node's vector from one value to another, need no closure of their own.
+    private readonly (Node Node, Vector3 From, Vector3 To, Action<Node, Vector3> Set)? between;
     private readonly float distance;
     private float duration;
     private float elapsed;
@@ -24,6 +27,13 @@ public sealed class Motion
     {
         (this.owner, this.duration, this.distance, this.apply) = (owner, duration, distance, apply);
         (inPhysicsStep ? PerPhysicsStep : PerFrame).Add(this);
+    }
+
+    /// <param name="set">Shows a value between the two; a static one, so that nothing is captured.</param>
+    internal Motion(Node node, Vector3 from, Vector3 to, float duration, Action<Node, Vector3> set)
+    {
+        (owner, this.duration, distance, between) = (node, duration, Vector3.Distance(from, to), (node, from, to, set));
+        PerFrame.Add(this);
     }
 
     public bool IsPlaying { get; private set; } = true;
@@ -63,7 +73,7 @@ public sealed class Motion
             return;
 
         IsPlaying = false;
-        if (complete && owner.Exists() && Log.Guard(apply, 1f))
+        if (complete && owner.Exists() && Show(1f))
             Log.Guard(onComplete);
         onComplete = null;
         ended?.Complete();
@@ -89,8 +99,12 @@ public sealed class Motion
         elapsed += Clock.Delta;
         if (elapsed >= duration)
             Kill(complete: true);
-        else if (!Log.Guard(apply, ease.At(elapsed / duration)))
+        else if (!Show(ease.At(elapsed / duration)))
             Kill();
         return IsPlaying;
     }
+
+    private bool Show(float share) => apply is not null
+        ? Log.Guard(apply, share)
+        : Log.Guard(static call => call.Way.Set(call.Way.Node, Vector3.Lerp(call.Way.From, call.Way.To, call.Share)), (Way: between!.Value, Share: share));
 }

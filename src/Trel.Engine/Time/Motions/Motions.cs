@@ -45,5 +45,5 @@ public static class Motions
     }
 
     private static Motion Between(Node node, Vector3 from, Vector3 to, float duration, Action<Node, Vector3> set) =>
-        new(node, duration, Vector3.Distance(from, to), t => set(node, Vector3.Lerp(from, to, t)));
+        new(node, from, to, duration, set);
 }

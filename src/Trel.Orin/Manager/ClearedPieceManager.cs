@@ -9,5 +9,15 @@ public sealed class ClearedPieceManager : SceneSingleton<ClearedPieceManager>
 
     public void RemoveChecker(IPieceChecker? checker) => allCheckers.Remove(checker);
 
-    public bool CheckIfNeeded(Piece piece) => allCheckers.Exists(checker => checker?.NeedsPiece(piece) == true);
+    public bool CheckIfNeeded(Piece piece)
+    {
+        // A loop rather than a predicate: every popped piece asks, and a closure for each would be garbage.
+        for (var i = 0; i < allCheckers.Count; i++)
+        {
+            if (allCheckers[i]?.NeedsPiece(piece) == true)
+                return true;
+        }
+
+        return false;
+    }
 }

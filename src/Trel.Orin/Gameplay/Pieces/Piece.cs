@@ -20,6 +20,9 @@ public class Piece : Component
 
     private Motion? moveTween;
 
+    // Made once: a piece lives for the whole level and moves many times.
+    private Action? finish;
+
     /// <summary>Raised once when the current flight lands, and then cleared.</summary>
     public event Action? OnFinishAction;
 
@@ -37,7 +40,7 @@ public class Piece : Component
         moveTween?.Kill();
         anim?.ResetAndSetTrigger(swapKey);
         moveTween = Node.MoveLocalTo(Vector3.Zero, gameplaySettings.pieceMoveDuration).WithEase(gameplaySettings.pieceMoveEase);
-        return moveTween.OnComplete(OnFinish).Ended;
+        return moveTween.OnComplete(finish ??= OnFinish).Ended;
     }
 
     /// <summary>Draws in towards the middle of its popping holder.</summary>

@@ -11,6 +11,9 @@ public sealed partial class PieceHolder
 
     private readonly Pace pullPace = new();
 
+    // Made once, not at every pull.
+    private Action? increaseSize;
+
     /// <summary>False once a revive has deleted the holder, or the celebration has popped it, in the middle of a tap.</summary>
     private bool IsStillBusy => this.Exists() && CurrentState == BoardElementState.BUSY;
 
@@ -153,7 +156,7 @@ public sealed partial class PieceHolder
 
         from.TryUnassignPiece();
         slot.AssignPiece(piece);
-        piece.OnFinishAction += IncreaseSize;
+        piece.OnFinishAction += increaseSize ??= IncreaseSize;
         _ = piece.MoveToZero();
     }
 }

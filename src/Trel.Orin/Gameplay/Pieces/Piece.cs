@@ -2,6 +2,7 @@ namespace Trel.Orin;
 
 using Trel.Engine;
 using Trel.Events;
+using Trel.Feedbacks;
 
 /// <summary>
 /// A coloured token that rides in a slot. Pieces are never destroyed in play: every way out ends in their pool.
@@ -115,9 +116,8 @@ public class Piece : Component
             await gameplaySettings.popAnimationDuration.Seconds();
         }
 
-        var feedback = gameplaySettings.piecePopVFX.Instantiate(Node.Position);
-        feedback.SetColor(data.feedbackColor);
-        feedback.Node.DestroyAfter(Shorthand.EffectLife);
+        // From the scene's pool: the feedback switches itself off after its delay, and goes back there.
+        FeedbacksFactory.Instance.SpawnFeedback(gameplaySettings.piecePopVFX, Node.Position).SetColor(data.feedbackColor);
         ReturnToPool();
     }
 

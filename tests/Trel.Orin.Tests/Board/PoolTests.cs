@@ -1,6 +1,7 @@
 namespace Trel.Orin.Tests;
 
 using Trel.Engine;
+using Trel.Feedbacks;
 
 public sealed class PoolTests
 {
@@ -71,5 +72,34 @@ public sealed class PoolTests
 
         static List<(double Size, float Alpha)> Looks(Piece piece) =>
             [.. piece.Node.GetAllInTree<SpriteRenderer>().Select(art => (Math.Round(art.Node.Pose.Scale.X, 1), art.Color.A))];
+    }
+
+    [Fact]
+    public void A_burst_is_used_again_in_the_colour_and_at_the_place_of_the_next_piece()
+    {
+        using var game = TestGame.Start(Levels.OneStage());
+        var first = BurstOf(game.Place("b"));
+        game.RunUntil(() => !first.Node.IsActive);
+        Assert.Equal(0, Emitter(first).Count);
+
+        var holder = game.Place("g", 2);
+        var place = holder.Node.Position;
+        var second = BurstOf(holder);
+
+        Assert.Same(first, second);
+        Assert.Equal(game.Colour('g').feedbackColor, Emitter(second).StartColor);
+        Assert.True(Emitter(second).Count > 0);
+        Assert.True(Vector2.Distance(place.XY(), second.Node.Position.XY()) < 1, $"It burst at {second.Node.Position}, far from {place}.");
+
+        Feedback BurstOf(PieceHolder popped)
+        {
+            game.Step();
+            game.Tap(popped);
+            Feedback? shown = null;
+            game.RunUntil(() => (shown = game.All<Feedback>().Find(burst => burst.id == game.Settings.piecePopVFX.id && burst.Node.IsActive && Emitter(burst).Count > 0)) is not null);
+            return shown!;
+        }
+
+        static ParticleEmitter Emitter(Feedback burst) => burst.ChangingColorElements.TargetParticleSystems[0];
     }
 }

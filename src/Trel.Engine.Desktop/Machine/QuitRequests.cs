@@ -22,6 +22,13 @@ internal sealed class QuitRequests : IDisposable
     /// <summary>Whether it was a failure on another thread that asked.</summary>
     public bool HasCrashed { get; private set; }
 
+    /// <summary>Asks to quit as at a close, for a reason that is printed.</summary>
+    public void Ask(string reason)
+    {
+        Terminal.Print(new LogLine(LogLevel.Warning, reason));
+        isPending = true;
+    }
+
     public void Dispose()
     {
         AppDomain.CurrentDomain.UnhandledException -= OnCrash;

@@ -27,6 +27,7 @@ fail() {
 
 finish() {
   local status=$?
+  set +e
   [[ -n $game ]] && kill "$game" 2>/dev/null
   [[ -d $work/prefix ]] && WINEPREFIX=$work/prefix wineserver -k 2>/dev/null
   [[ -n $server ]] && kill "$server" 2>/dev/null && wait "$server" 2>/dev/null

@@ -50,7 +50,8 @@ internal static unsafe partial class XServerWatch
     [UnmanagedCallersOnly]
     private static int OnError(nint display, XError* error)
     {
-        // The window library's own handler ends the process on any error.
+        // The window library's own handler ends the process on any error, as it did before. Whatever the error, one that
+        // names our window has come of its going: drawing into it fails with an error of the drawing extension's own.
         if (!isWindowGone && error->ResourceId != watchedWindow)
             return earlierHandler is null ? 0 : earlierHandler(display, error);
 

@@ -2,19 +2,26 @@
 # Plays the Windows build under Wine on a virtual screen, as a person would, and checks what it shows and saves.
 # Prints a line for each step and exits 0 only when all of them hold. Each run has a Wine prefix and a build of its own.
 # KEEP=1 keeps its folder, with the screenshots and the game's output, when it passes too.
-set -euo pipefail
+set -Eeuo pipefail
 cd "$(dirname "$0")/.."
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 LC_ALL=C
 
 readonly screen_width=1920 screen_height=1080
 started=$SECONDS
+step_began=$SECONDS
 work=$(mktemp -d "${TMPDIR:-/tmp}/wine-check-XXXXXX")
 server=""
 game=""
 
-ok() { echo "ok    $*"; }
+# Each line ends with the seconds that its step took.
+ok() {
+  echo "ok    $* (${step_seconds:-$((SECONDS - step_began))} s)"
+  step_began=$SECONDS
+}
 
 fail() {
+  trap - ERR
+  set +e
   echo "FAIL  $*"
   if [[ -s $work/game.log ]]; then
     echo "      the game printed:"
@@ -27,6 +34,7 @@ fail() {
 
 finish() {
   local status=$?
+  trap - ERR
   set +e
   [[ -n $game ]] && kill "$game" 2>/dev/null
   [[ -d $work/prefix ]] && WINEPREFIX=$work/prefix wineserver -k 2>/dev/null
@@ -35,6 +43,7 @@ finish() {
   exit "$status"
 }
 trap finish EXIT
+trap 'fail "$BASH_COMMAND ended with code $? on line $LINENO"' ERR
 
 # Waits up to that many seconds for a command to succeed.
 within() {
@@ -64,10 +73,9 @@ install_missing_packages() {
 }
 
 publish() {
-  local began=$SECONDS
   DIST="$work/dist" ./publish.sh win-x64 >"$work/publish.log" 2>&1 || fail "win-x64 did not publish: $(tail -n 3 "$work/publish.log")"
   [[ -f $work/dist/win-x64/Orin.exe ]] || fail "win-x64 published no Orin.exe"
-  ok "published win-x64 in $((SECONDS - began)) s"
+  ok "published win-x64"
 }
 
 start_screen() {
@@ -79,17 +87,15 @@ start_screen() {
 }
 
 make_prefix() {
-  local began=$SECONDS
   export WINEPREFIX=$work/prefix WINEDEBUG=-all WINEARCH=win64
   # Nothing here could fetch the web browser that Wine would offer to install, and the game needs none.
   export WINEDLLOVERRIDES="mshtml=d"
   timeout 120 wineboot --init >"$work/wineboot.log" 2>&1 || fail "wineboot could not make a prefix: $(tail -n 1 "$work/wineboot.log")"
-  timeout 60 wineserver --wait
   local local_data
   local_data=$(wine cmd /c echo %LOCALAPPDATA% 2>/dev/null | tr -d '\r')
   saves=$(winepath -u "$local_data\\Trel\\Orin" 2>/dev/null)
   [[ -n $saves ]] || fail "the prefix has no %LOCALAPPDATA%"
-  ok "made a fresh Wine prefix in $((SECONDS - began)) s, whose %LOCALAPPDATA% is $local_data"
+  ok "made a fresh Wine prefix, whose %LOCALAPPDATA% is $local_data"
 }
 
 # Starts the game and waits for its window.
@@ -157,7 +163,7 @@ pop_a_bubble() {
     # shellcheck disable=SC2086
     click $point
     for _ in 1 2 3 4 5 6 7 8 9 10; do
-      share=$(card)
+      share=$(card) || continue
       if ((share < 20)); then
         ok "a click on a bubble at $point popped it: the card that asks for a tap gave way"
         return
@@ -194,7 +200,6 @@ close_politely() {
   wait "$game" || code=$?
   game=""
   ((code == 0)) || fail "the game ended with code $code after Alt+F4"
-  timeout 60 wineserver --wait
   ok "Alt+F4 closed it${again:+ $again}, with code 0"
 }
 
@@ -233,4 +238,4 @@ win_by_cheats
 close_politely
 check_records
 check_restart
-echo "ok    all held, in $((SECONDS - started)) s"
+step_seconds=$((SECONDS - started)) ok "all held"

@@ -43,6 +43,7 @@ finish() {
   exit "$status"
 }
 trap finish EXIT
+trap 'exit 143' TERM INT HUP
 trap 'fail "$BASH_COMMAND ended with code $? on line $LINENO"' ERR
 
 # Waits up to that many seconds for a command to succeed.

@@ -59,10 +59,13 @@ internal sealed class GameWindow : Xna.Game
         // then on every system, and not before on all.
         if (!isShown)
             Display.Centre(Window.Handle);
-        else if (quitRequests.IsPending || loop?.RunFrame() != true)
+        else if (IsQuitDue || loop?.RunFrame() != true)
             Exit();
         isShown = true;
     }
+
+    // The driver can be left waiting on itself for good when a window is torn down before its first frame is finished.
+    private bool IsQuitDue => quitRequests.IsPending && loop is { HasSettled: true };
 
     // The loop shows its own frames, so that it can sleep after that and before the next input is read.
     protected override bool BeginDraw() => false;

@@ -26,6 +26,7 @@ internal sealed class SoakRig : IDisposable
     private readonly LeakCheck leaks = new();
     private readonly HashSet<int> visited = [];
     private ICheck[] checks = [];
+    private PopCheck? pops;
     private bool isPlaying;
     private double played;
 
@@ -43,8 +44,11 @@ internal sealed class SoakRig : IDisposable
         var cold = WeighHeap();
         var failure = PlayUntil(seconds * WarmUp);
         var warm = failure is null ? WeighHeap() : cold;
+        var lists = LeakCheck.WeighEngineLists();
         failure ??= PlayUntil(seconds);
         var last = failure is null ? WeighHeap() : warm;
+        if (failure is null && LeakCheck.FindGrownList(lists, LeakCheck.WeighEngineLists()) is { } grown)
+            failure = Fail(nameof(LeakCheck), grown);
         return new SittingReport(played, warm - cold, last - warm, [.. visited], tally.Counts, failure);
     }
 
@@ -95,7 +99,12 @@ internal sealed class SoakRig : IDisposable
         tally.Note(Tally.SceneLoads, $"level {Game.Levels.LevelIndex + 1}");
         visited.Add(Game.Levels.LevelIndex + 1);
         player.BeginAttempt();
-        checks = [new NumberCheck(), new PlaceCheck(tally), new PieceCheck(), ledger, outcomes, new ProgressCheck(game), leaks];
+        pops = new PopCheck();
+        checks =
+        [
+            new NumberCheck(), new PlaceCheck(tally), new PieceCheck(), pops, ledger, outcomes, new CelebrationCheck(),
+            new HoldCheck(), new ProgressCheck(game), leaks,
+        ];
     }
 
     private Failure? Inspect()
@@ -103,6 +112,7 @@ internal sealed class SoakRig : IDisposable
         if (game.Lines.Count > 0 && game.Errors.FirstOrDefault() is { } error)
             return Fail("the log", error);
         game.ClearLog();
+        pops?.Watch();
         if (Clock.Frame % FramesBetweenInspections != 0)
             return null;
 
@@ -119,7 +129,7 @@ internal sealed class SoakRig : IDisposable
     /// <summary>The live bytes with the first level freshly loaded, so that one weighing compares with another.</summary>
     private long WeighHeap()
     {
-        checks = [];
+        (checks, pops) = ([], null);
         player.BeginAttempt();
         Game.GoTo(1);
         game.Step(2);

@@ -30,13 +30,15 @@ internal sealed class PopCheck : ICheck
             if (root.Name != flash || !flashes.Add(root))
                 continue;
 
-            holders ??= StagesController.Instance.Node.GetAllInTree<PieceHolder>();
+            // Every pop marks its holder as popping before it flashes.
+            holders ??= StagesController.Instance.Node.GetAllInTree<PieceHolder>()
+                .FindAll(static holder => holder.CurrentState == BoardElementState.POPPING);
             if (holders.MinBy(holder => Distance(holder, root)) is not { } popper || Distance(popper, root) > Radius(popper))
                 continue;
 
             pops[popper] = pops.GetValueOrDefault(popper) + 1;
             if (pops[popper] > 1)
-                problem ??= $"{popper.Node} has popped {pops[popper]} times, the last as it was {popper.CurrentState}.";
+                problem ??= $"{popper.Node} has popped {pops[popper]} times.";
         }
     }
 

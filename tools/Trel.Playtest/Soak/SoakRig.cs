@@ -27,6 +27,7 @@ internal sealed class SoakRig : IDisposable
     private readonly HashSet<int> visited = [];
     private ICheck[] checks = [];
     private PopCheck? pops;
+    private CelebrationCheck? celebration;
     private bool isPlaying;
     private double played;
 
@@ -99,11 +100,11 @@ internal sealed class SoakRig : IDisposable
         tally.Note(Tally.SceneLoads, $"level {Game.Levels.LevelIndex + 1}");
         visited.Add(Game.Levels.LevelIndex + 1);
         player.BeginAttempt();
-        pops = new PopCheck();
+        (pops, celebration) = (new PopCheck(), new CelebrationCheck());
         checks =
         [
-            new NumberCheck(), new PlaceCheck(tally), new PieceCheck(), pops, ledger, outcomes, new CelebrationCheck(),
-            new HoldCheck(), new ProgressCheck(game), leaks,
+            new NumberCheck(), new PlaceCheck(tally), new PieceCheck(), pops, ledger, outcomes, celebration, new HoldCheck(),
+            new ProgressCheck(game), leaks,
         ];
     }
 
@@ -113,6 +114,7 @@ internal sealed class SoakRig : IDisposable
             return Fail("the log", error);
         game.ClearLog();
         pops?.Watch();
+        celebration?.Watch();
         if (Clock.Frame % FramesBetweenInspections != 0)
             return null;
 
@@ -129,7 +131,7 @@ internal sealed class SoakRig : IDisposable
     /// <summary>The live bytes with the first level freshly loaded, so that one weighing compares with another.</summary>
     private long WeighHeap()
     {
-        (checks, pops) = ([], null);
+        (checks, pops, celebration) = ([], null, null);
         player.BeginAttempt();
         Game.GoTo(1);
         game.Step(2);

@@ -5,37 +5,58 @@ using Trel.GameState;
 using Trel.Orin;
 
 /// <summary>
-/// The celebration lasts its wait and one short wait for each holder that it pops, and then the level is won. A holder
+/// The celebration lasts its wait and one short wait for each holder after the first, and then the level is won. A holder
 /// that pops again, or one that is lost on the way, makes it run on.
 /// </summary>
 internal sealed class CelebrationCheck : ICheck
 {
-    /// <summary>For the looks that fall between frames, and for the last pop's own frame.</summary>
+    /// <summary>For the last pop's own frame, and the looks that fall between frames.</summary>
     private const float Leeway = 0.5f;
 
-    private (double Start, double Due)? celebration;
+    private Celebration? celebration;
+    private string? problem;
 
-    public string? FindProblem()
+    public string? FindProblem() => problem;
+
+    /// <summary>Call it after every frame: each wait ends on the first frame that reaches it, so frames make it longer.</summary>
+    public void Watch()
     {
-        // A pause stops the clock, and the celebration goes on after it.
-        if (Game.State == GameState.Pause)
-            return null;
-        if (Game.State != GameState.EndOfLevel)
-        {
+        if (Game.State == GameState.EndOfLevel)
+            (celebration ??= new Celebration()).Follow();
+        else if (Game.State != GameState.Pause)
             celebration = null;
-            return null;
-        }
 
-        celebration ??= (Clock.Time, Clock.Time + Length());
-        var (start, due) = celebration.Value;
-        return Clock.Time > due ? $"The celebration has lasted {Clock.Time - start:0.0} s, past its {due - start:0.0} s." : null;
+        if (celebration is { Overdue: true } late)
+            problem ??= $"The celebration has lasted {Clock.Time - late.Start:0.0} s, past its {late.Length:0.0} s.";
     }
 
-    private static double Length()
+    /// <summary>Follows the waits that a celebration of so many holders would take, frame by frame.</summary>
+    private sealed class Celebration
     {
-        var settings = GameplaySettings.Current;
-        var holders = EndOfLevelStage.Instance.GetAllPieceHoldersInside().Count
+        private readonly float between = GameplaySettings.Current.eol_delayBetweenPops;
+        private int waitsLeft = EndOfLevelStage.Instance.GetAllPieceHoldersInside().Count
             + StagesController.Instance.currentStage.GetAllPieceHoldersInside().Count;
-        return settings.delayBeforePop + holders * settings.eol_delayBetweenPops + Leeway;
+
+        private double due;
+        private double end = double.MaxValue;
+
+        public Celebration() => due = Start + GameplaySettings.Current.delayBeforePop;
+
+        public double Start { get; } = Clock.Time;
+
+        public double Length => end - Start;
+
+        public bool Overdue => Clock.Time > end + Leeway;
+
+        public void Follow()
+        {
+            if (Clock.Time < due || end != double.MaxValue)
+                return;
+
+            // The first holder pops when the first wait ends, and no wait follows the last.
+            (due, waitsLeft) = (Clock.Time + between, waitsLeft - 1);
+            if (waitsLeft <= 0)
+                end = Clock.Time;
+        }
     }
 }

@@ -58,9 +58,15 @@ public sealed class Desk : IDisposable
     /// <summary>Puts the pointer where a point of the game's screen shows.</summary>
     public void PointAt(Vector2 point)
     {
-        var scale = MathF.Min(windowSize.X / Screen.Width, windowSize.Y / Screen.Height);
-        var pixel = windowSize / 2 + (point - Screen.Bounds.Centre) * new Vector2(scale, -scale);
+        var pixel = PixelOf(point);
         Do("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}");
+    }
+
+    /// <summary>The colour that the window shows at a point of the game's screen.</summary>
+    public Rgb ColourAt(Vector2 point)
+    {
+        var pixel = PixelOf(point);
+        return WindowManager.ColourAt(display, nint.Parse(window, CultureInfo.InvariantCulture), (int)pixel.X, (int)pixel.Y);
     }
 
     /// <summary>Presses and releases with no time between.</summary>
@@ -68,6 +74,12 @@ public sealed class Desk : IDisposable
     {
         PointAt(point);
         Do("click", "--delay", "0", "--repeat", $"{times}", $"{button}");
+    }
+
+    private Vector2 PixelOf(Vector2 point)
+    {
+        var scale = MathF.Min(windowSize.X / Screen.Width, windowSize.Y / Screen.Height);
+        return windowSize / 2 + (point - Screen.Bounds.Centre) * new Vector2(scale, -scale);
     }
 
     /// <summary>Runs xdotool on this display, and answers what it printed.</summary>

@@ -111,6 +111,22 @@ public sealed class WindowTests
     }
 
     [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    [InlineData(1024, 600)]
+    public void The_game_opens_whole_and_centred_on_its_screen(int width, int height)
+    {
+        using var desk = Desk.OfSize(width, height);
+        desk.Start("Orin");
+
+        var (x, y, windowWidth, windowHeight) = desk.Find("Orin");
+
+        Assert.Equal(9 * windowHeight, 16 * windowWidth);
+        Assert.InRange(windowHeight, height * 0.8, height);
+        Assert.Equal(((width - windowWidth) / 2, (height - windowHeight) / 2), (x, y));
+    }
+
+    [Theory]
     [InlineData("no display")]
     [InlineData("OpenGL")]
     public void What_is_missing_is_told_in_one_sentence_with_a_failing_code(string missing)

@@ -17,9 +17,19 @@ public sealed class CarefulBot : IBot
     /// <summary>What it expects each lock to show once the pieces under way have landed, and by when.</summary>
     private readonly Dictionary<object, (int Left, double By)> expected = [];
 
+    /// <summary>For each switching lock, where its dial stood when first seen in this round, and how fast it turns.</summary>
+    private readonly Dictionary<object, (double At, float Dial, double? PerSecond)> dials = [];
+
+    /// <summary>The holder that it tapped last, and the locks that it expects that tap to serve.</summary>
+    private (object Holder, List<object> Locks)? lastTap;
+
     public SeenHolder? Choose(BoardView view)
     {
-        var locks = view.Locks.Select(seen => seen with { Left = LeftOf(seen, view.Time) }).Where(seen => seen.Left > 0).ToList();
+        ForgetATapThatWasNotTaken(view);
+        var locks = view.Locks
+            .Select(seen => Watched(seen, view.Time) with { Left = LeftOf(seen, view.Time) })
+            .Where(static seen => seen.Left > 0)
+            .ToList();
 
         // What is under way may be enough to break the chain, and then another tap would be wasted.
         if (!locks.Exists(static seen => seen.IsOnChain))
@@ -28,8 +38,10 @@ public sealed class CarefulBot : IBot
             return null;
 
         var haul = best.Haul();
-        foreach (var seen in locks.Where(seen => Served(seen, haul) > 0))
+        var served = locks.FindAll(seen => Served(seen, haul) > 0);
+        foreach (var seen in served)
             expected[seen.Identity] = (seen.Left - Served(seen, haul), view.Time + LongestFlight);
+        lastTap = (best.Identity, served.ConvertAll(static seen => seen.Identity));
         return best;
     }
 
@@ -43,6 +55,28 @@ public sealed class CarefulBot : IBot
 
     private static int Served(SeenLock seen, Dictionary<PieceData, int> haul) =>
         Math.Min(seen.Left, seen.ColourAfter(UsualFlight) is { } colour ? haul.GetValueOrDefault(colour) : haul.Values.Sum());
+
+    /// <summary>A tapped holder lights up at once. One that still looks plain took no tap, and sends nothing.</summary>
+    private void ForgetATapThatWasNotTaken(BoardView view)
+    {
+        if (lastTap is var (holder, locks) && view.Holders.Any(seen => seen.Identity == holder))
+            locks.ForEach(identity => expected.Remove(identity));
+        lastTap = null;
+    }
+
+    /// <summary>Times the dial of a switching lock from one look to the next, to tell when its colour will change.</summary>
+    private SeenLock Watched(SeenLock seen, double now)
+    {
+        if (seen is not { Dial: { } dial, Next: { } next })
+            return seen;
+
+        if (!dials.TryGetValue(seen.Identity, out var first) || dial < first.Dial)
+            dials[seen.Identity] = first = (now, dial, first.PerSecond);
+        else if (dial > first.Dial && now > first.At)
+            dials[seen.Identity] = first = first with { PerSecond = (dial - first.Dial) / (now - first.At) };
+
+        return first.PerSecond is { } speed ? seen with { Switch = (next, (float)((1 - dial) / speed)) } : seen;
+    }
 
     private int LeftOf(SeenLock seen, double now) =>
         expected.TryGetValue(seen.Identity, out var hope) && now < hope.By ? Math.Min(seen.Left, hope.Left) : seen.Left;

@@ -17,8 +17,7 @@ public sealed class CarefulBot : IBot
     /// <summary>What it expects each lock to show once the pieces under way have landed, and by when.</summary>
     private readonly Dictionary<object, (int Left, double By)> expected = [];
 
-    /// <summary>For each switching lock, where its dial stood when first seen in this round, and how fast it turns.</summary>
-    private readonly Dictionary<object, (double At, float Dial, double? PerSecond)> dials = [];
+    private readonly DialWatch dials = new();
 
     /// <summary>The holder that it tapped last, and the locks that it expects that tap to serve.</summary>
     private (object Holder, List<object> Locks)? lastTap;
@@ -27,7 +26,7 @@ public sealed class CarefulBot : IBot
     {
         ForgetATapThatWasNotTaken(view);
         var locks = view.Locks
-            .Select(seen => Watched(seen, view.Time) with { Left = LeftOf(seen, view.Time) })
+            .Select(seen => dials.Watch(seen, view.Time) with { Left = LeftOf(seen, view.Time) })
             .Where(static seen => seen.Left > 0)
             .ToList();
 
@@ -62,20 +61,6 @@ public sealed class CarefulBot : IBot
         if (lastTap is var (holder, locks) && view.Holders.Any(seen => seen.Identity == holder))
             locks.ForEach(identity => expected.Remove(identity));
         lastTap = null;
-    }
-
-    /// <summary>Times the dial of a switching lock from one look to the next, to tell when its colour will change.</summary>
-    private SeenLock Watched(SeenLock seen, double now)
-    {
-        if (seen is not { Dial: { } dial, Next: { } next })
-            return seen;
-
-        if (!dials.TryGetValue(seen.Identity, out var first) || dial < first.Dial)
-            dials[seen.Identity] = first = (now, dial, first.PerSecond);
-        else if (dial > first.Dial && now > first.At)
-            dials[seen.Identity] = first = first with { PerSecond = (dial - first.Dial) / (now - first.At) };
-
-        return first.PerSecond is { } speed ? seen with { Switch = (next, (float)((1 - dial) / speed)) } : seen;
     }
 
     private int LeftOf(SeenLock seen, double now) =>

@@ -110,7 +110,8 @@ public sealed class ShippedLevelsTests
         var opening = Numbers.Where(static number =>
         {
             using var game = SetUp(number);
-            return Scenes.FindAll<BouncyObstacle>().Exists(static bumper => bumper.Node.IsWithin(StagesController.Instance.currentStage.Node));
+            var first = StagesController.Instance.currentStage.Node;
+            return Scenes.FindAll<BouncyObstacle>().Exists(bumper => bumper.Node.IsWithin(first));
         }).ToList();
 
         Assert.NotEmpty(opening);

@@ -5,6 +5,9 @@ using Trel.Engine;
 /// <summary>The demos, each an app of its own.</summary>
 public static class DemoApp
 {
+    /// <summary>How to open a scene: in Release, as the game is played, for a Debug build has aids of its own.</summary>
+    public const string OpenCommand = "dotnet run -c Release --project samples/Trel.Demos -- <name>";
+
     public static IReadOnlyList<(string Heading, Demo[] Demos)> Sections { get; } =
     [
         ("Side games",

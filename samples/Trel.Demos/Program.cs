@@ -6,7 +6,7 @@ if (args is [var name] && DemoApp.Find(name) is { } demo)
 
 if (args.Length > 0)
     Console.Error.WriteLine($"There is no scene named \"{string.Join(' ', args)}\".");
-Console.WriteLine("To open a scene: dotnet run --project samples/Trel.Demos -- <name>");
+Console.WriteLine($"To open a scene: {DemoApp.OpenCommand}");
 foreach (var (heading, demos) in DemoApp.Sections)
 {
     Console.WriteLine($"\n{heading}");

@@ -6,7 +6,9 @@ public static class DesktopHost
     private const int Failure = 1;
 
     /// <summary>Plays until the window is closed or the process is told to end, and answers the exit code.</summary>
-    /// <param name="create">Runs on another thread while the window is made. What it throws is thrown from here.</param>
+    /// <param name="create">
+    /// Runs on another thread while the graphics driver loads. What it throws is thrown from here, before any window is made.
+    /// </param>
     public static int Run(Func<App> create, DesktopOptions? options = null)
     {
         var creation = Task.Run(create);
@@ -14,8 +16,13 @@ public static class DesktopHost
         try
         {
             var problem = Display.Connect();
-            using var window = problem is null ? GameWindow.Open(options ?? new DesktopOptions(), quitRequests) : null;
+
+            // The window comes after the content, so that a refusal has no window to tear down: one that is torn down as soon
+            // as it is made can leave the graphics driver waiting on itself for good. A quit asked for meanwhile ends it here.
+            if (!quitRequests.WaitFor(creation))
+                return 0;
             var app = creation.GetAwaiter().GetResult();
+            using var window = problem is null ? GameWindow.Open(options ?? new DesktopOptions(), quitRequests) : null;
             if (window is null)
                 return Fail(problem ?? Display.NoOpenGL);
             window.Play(app);

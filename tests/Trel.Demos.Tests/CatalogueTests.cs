@@ -15,4 +15,15 @@ public sealed class CatalogueTests
         Assert.StartsWith("Trel/Demos/", DemoApp.Find(name)?.DataFolder, StringComparison.Ordinal);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void The_list_tells_how_to_open_a_scene_as_the_readme_does()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "README.md")))
+            root = root.Parent ?? throw new FileNotFoundException("There is no README.md above the tests.");
+
+        var readme = File.ReadAllText(Path.Combine(root.FullName, "README.md"));
+        Assert.Contains(DemoApp.OpenCommand.Replace("<name>", DemoApp.Catalogue.First().Name), readme);
+    }
 }

@@ -25,6 +25,8 @@ public sealed class TestMode
 
     public DeviceKind DeviceKind { get; init; }
 
+    public ISpeakers Speakers { get; init; } = new SilentSpeakers();
+
     public CurrencySettings[] Currencies { get; init; } =
     [
         new() { currency = Currency.Coins, startingAmount = 20 },
@@ -60,6 +62,7 @@ public sealed class TestMode
             Files = Disk,
             Time = Time,
             Analytics = Analytics,
+            Speakers = Speakers,
             IsDevelopmentBuild = IsDevelopmentBuild,
             DeviceKind = DeviceKind,
         });

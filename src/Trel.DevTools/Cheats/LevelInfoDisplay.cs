@@ -4,7 +4,10 @@ using Trel.Engine;
 using Trel.GameLevels;
 using Trel.GameModes;
 
-/// <summary>Facts about the level and the stage in play, as they stand on the display's first frame.</summary>
+/// <summary>
+/// Facts about the level and the stage in play, as they stand on the display's first frame. After a win the level in play
+/// is no longer the current one, which has moved on to the next.
+/// </summary>
 public sealed class LevelInfoDisplay : Component
 {
     public required Label currentStageDifficulty;
@@ -15,7 +18,9 @@ public sealed class LevelInfoDisplay : Component
 
     protected override void OnFirstFrame()
     {
-        var level = (GameLevelData)GameModeProvider.Instance.LevelsSystem.CurrentLevel;
+        var level = LevelManager.Instance is OrinLevelManager { Level: var played }
+            ? played
+            : (GameLevelData)GameModeProvider.Instance.LevelsSystem.CurrentLevel;
         var stage = StagesController.Instance.currentStage.currentSettings;
 
         currentStageDifficulty.Text = $"Current stage difficulty: {stage.stageSettings?.difficulty}";

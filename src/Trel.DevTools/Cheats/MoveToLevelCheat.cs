@@ -23,8 +23,9 @@ public sealed class MoveToLevelCheat : Component
         }
         else
         {
+            // The field goes back to the level in play, and the jump with it, so that Go goes where the field says.
             DebugsController.Send("Parsed failed.", DebugType.Error);
-            Show(currentLevel);
+            Show(levelInInput = currentLevel);
         }
     }
 

@@ -85,13 +85,8 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>
     /// <summary>Makes the next theme the saved one. It shows from the next set-up on.</summary>
     public void UnlockSkin()
     {
-        finalFill?.OnComplete -= UnlockSkin;
-        finalFill = null;
-
         HapticsProvider.Success();
-        (bgIndex, unlockStatus) = (NextIndex, 0);
-        Preferences.SetInt(CURRENT_BACKGROUND, bgIndex);
-        Preferences.SetInt(UNLOCK_STATUS, unlockStatus);
+        TakeNextTheme();
         if (themeUnlockAnim.Exists())
             themeUnlockAnim.SetBool("Unlocked", true);
     }
@@ -102,9 +97,24 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>
         var saved = Preferences.GetInt(CURRENT_BACKGROUND);
         bgIndex = saved >= 0 && saved < bgList.backgrounds.Count ? saved : 0;
         unlockStatus = Math.Clamp(Preferences.GetInt(UNLOCK_STATUS), 0, levelsToUnlockBackground);
+
+        // A meter saved full is a theme whose fill was cut short, by leaving the scene before it ended. It unlocks quietly,
+        // for the meter shows the theme after it, which a flourish would seem to unlock.
+        if (unlockStatus > 0 && unlockStatus >= levelsToUnlockBackground)
+            TakeNextTheme();
         if (hasUnlockUI)
             SetupUI();
         SetupBackground();
+    }
+
+    private void TakeNextTheme()
+    {
+        finalFill?.OnComplete -= UnlockSkin;
+        finalFill = null;
+
+        (bgIndex, unlockStatus) = (NextIndex, 0);
+        Preferences.SetInt(CURRENT_BACKGROUND, bgIndex);
+        Preferences.SetInt(UNLOCK_STATUS, unlockStatus);
     }
 
     /// <summary>Unlocks a theme that only waits for its fill, so that what comes next counts towards the one after it.</summary>

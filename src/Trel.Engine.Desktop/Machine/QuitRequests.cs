@@ -9,6 +9,7 @@ internal sealed class QuitRequests : IDisposable
 
     private readonly PosixSignalRegistration[] registrations;
     private readonly TaskCompletionSource ended = new();
+    private readonly TaskCompletionSource asked = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile bool isPending;
 
     public QuitRequests()
@@ -22,6 +23,14 @@ internal sealed class QuitRequests : IDisposable
     /// <summary>Whether it was a failure on another thread that asked.</summary>
     public bool HasCrashed { get; private set; }
 
+    /// <summary>Waits for some work that comes before the game, unless the process is told to end first.</summary>
+    /// <returns>Whether the work is done.</returns>
+    public bool WaitFor(Task work)
+    {
+        Task.WaitAny(work, asked.Task);
+        return work.IsCompleted;
+    }
+
     public void Dispose()
     {
         AppDomain.CurrentDomain.UnhandledException -= OnCrash;
@@ -33,6 +42,7 @@ internal sealed class QuitRequests : IDisposable
     private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = isPending = true;
+        asked.TrySetResult();
 
         // Windows ends a process whose console is closed as soon as this returns.
         if (OperatingSystem.IsWindows())
@@ -45,6 +55,7 @@ internal sealed class QuitRequests : IDisposable
         Terminal.Print(new LogLine(LogLevel.Error, $"{crash.ExceptionObject}"));
         HasCrashed = true;
         isPending = true;
+        asked.TrySetResult();
         ended.Task.Wait(Grace);
     }
 }

@@ -41,11 +41,15 @@ internal sealed class FrameLoop : IDisposable
         input = new InputWatch(window, runtime.Input);
     }
 
+    /// <summary>Whether a frame has been shown, or the window was out of sight when one was due.</summary>
+    public bool HasSettled { get; private set; }
+
     /// <returns>Whether to go on.</returns>
     public bool RunFrame()
     {
         if (!FollowWindow())
         {
+            HasSettled = true;
             Thread.Sleep(Nap);
             return true;
         }
@@ -56,6 +60,7 @@ internal sealed class FrameLoop : IDisposable
         runtime.Draw(painter);
         painter.End();
         device.Present();
+        HasSettled = true;
 
         var frame = new DrawnFrame(runtime, painter.DrawCalls, Stopwatch.GetElapsedTime(start));
         var goesOn = options.AfterFrame?.Invoke(frame) ?? true;

@@ -55,10 +55,13 @@ internal sealed class GameWindow : Xna.Game
     protected override void Update(Xna.GameTime gameTime)
     {
         // The library updates once before it shows the window, which must not look like a pause.
-        if (isShown && (quitRequests.IsPending || loop?.RunFrame() != true))
+        if (isShown && (IsQuitDue || loop?.RunFrame() != true))
             Exit();
         isShown = true;
     }
+
+    // The driver can be left waiting on itself for good when a window is torn down before its first frame is finished.
+    private bool IsQuitDue => quitRequests.IsPending && loop is { HasSettled: true };
 
     // The loop shows its own frames, so that it can sleep after that and before the next input is read.
     protected override bool BeginDraw() => false;

@@ -7,13 +7,13 @@ public sealed class DiskFileSystem : IFileSystem
     public string Root { get; init; } =
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
-    public bool FileExists(string path) => File.Exists(path);
+    public bool FileExists(string path) => File.Exists(path) || Directory.Exists(path);
 
     public bool FolderExists(string path) => Directory.Exists(path);
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path, int limit) => DiskFile.Read(path, limit);
 
     public void Write(string path, ReadOnlySpan<byte> contents)
     {
@@ -22,5 +22,11 @@ public sealed class DiskFileSystem : IFileSystem
         file.Flush(flushToDisk: true);
     }
 
-    public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Rename(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
 }

@@ -6,6 +6,9 @@ namespace Trel.Engine;
 /// </summary>
 public static class Files
 {
+    /// <summary>The most that a record may hold, in bytes. A larger file is damage, or was never ours.</summary>
+    public const int LargestRecord = 1 << 20;
+
     // Damaged files that could not be set aside when they were found, and must not be written over.
     private static readonly HashSet<string> Stranded = [];
     private static IFileSystem system = new MemoryFileSystem();
@@ -28,8 +31,9 @@ public static class Files
     }
 
     /// <summary>
-    /// Reads a record. A file that cannot be read as one is renamed to end in ".corrupt" (then ".corrupt.2" and so on),
-    /// where a person can still rescue it.
+    /// Reads a record. A file that cannot be read as one, or anything but an ordinary file of at most
+    /// <see cref="LargestRecord"/> bytes, is renamed to end in ".corrupt" (then ".corrupt.2" and so on), where a person can
+    /// still rescue it.
     /// </summary>
     /// <param name="isSound">Tells a record that makes sense from one that only parses, and so counts as damaged.</param>
     /// <returns>None when the file is missing or damaged.</returns>
@@ -40,7 +44,7 @@ public static class Files
             return null;
 
         T? record = null;
-        var damage = Attempt(() => record = Json.Read<T>(system.Read(path)));
+        var damage = Attempt(() => record = Json.Read<T>(system.Read(path, LargestRecord)));
         if (record is not null && isSound?.Invoke(record) != false)
             return record;
 

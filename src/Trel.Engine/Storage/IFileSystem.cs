@@ -9,6 +9,7 @@ public interface IFileSystem
     /// <summary>The folder under which every app of this user keeps its data.</summary>
     string Root { get; }
 
+    /// <summary>Whether anything is at the path, even a folder or a device where a file is wanted.</summary>
     bool FileExists(string path);
 
     bool FolderExists(string path);
@@ -16,11 +17,12 @@ public interface IFileSystem
     /// <summary>Makes a folder and those above it, where they are missing.</summary>
     void CreateFolder(string path);
 
-    byte[] Read(string path);
+    /// <summary>Reads a whole file, and refuses a path that holds anything else or more than the limit, in bytes.</summary>
+    byte[] Read(string path, int limit);
 
     /// <summary>Makes or replaces a file and flushes it to the disk. A failure may leave part of it.</summary>
     void Write(string path, ReadOnlySpan<byte> contents);
 
-    /// <summary>Renames a file in one step, over any that has the new name.</summary>
+    /// <summary>Renames a file, or whatever else is at the path, in one step, over any file that has the new name.</summary>
     void Rename(string from, string to);
 }

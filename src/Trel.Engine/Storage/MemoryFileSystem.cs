@@ -38,10 +38,11 @@ public sealed class MemoryFileSystem : IFileSystem
             folders.Add(Key(folder));
     }
 
-    public byte[] Read(string path)
+    public byte[] Read(string path, int limit)
     {
         ThrowIf(FailReads, path);
-        return [.. Contents(path)];
+        var contents = Contents(path);
+        return contents.Length <= limit ? [.. contents] : throw new IOException($"It is larger than {limit} bytes.");
     }
 
     public void Write(string path, ReadOnlySpan<byte> contents)

@@ -6,7 +6,10 @@ using Trel.GameModes;
 using Trel.Saves;
 using Trel.UI.RichText;
 
-/// <summary>The ledger. Balances change in memory, and reach the disk when the app pauses or quits.</summary>
+/// <summary>
+/// The ledger. Balances change in memory, and reach the disk when the app pauses or quits, or when the game has them saved
+/// with the progress.
+/// </summary>
 public sealed partial class CurrencyManager : SceneSingleton<CurrencyManager>, ISystem
 {
     public CurrenciesSettings? settings;
@@ -29,9 +32,14 @@ public sealed partial class CurrencyManager : SceneSingleton<CurrencyManager>, I
 
     public void OnClose()
     {
+        SaveBalances();
+        DebugsController.Send("Finished Close CurrencyManager");
+    }
+
+    public void SaveBalances()
+    {
         foreach (var record in AllCurrencyDatas)
             SaveRecords.Save(PathOf(record._currency), record);
-        DebugsController.Send("Finished Close CurrencyManager");
     }
 
     public string SavePath(string dataName) => SavesDirectories.Instance.GetPathByType(SaveType.Economy, dataName);

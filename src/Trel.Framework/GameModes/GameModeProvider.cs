@@ -1,6 +1,7 @@
 namespace Trel.GameModes;
 
 using Trel.DebugsController;
+using Trel.Economy;
 using Trel.Engine;
 using Trel.SceneManagement;
 using Trel.Settings;
@@ -8,7 +9,8 @@ using Trel.UI.RichText;
 
 /// <summary>
 /// The persistent root. It starts the services on and under its node in hierarchy order, leaves the boot scene for the
-/// mode's own, and has every record written whenever the app pauses or quits.
+/// mode's own, and has every record written whenever the app pauses or quits. A service that fails to start is logged by
+/// name and left out, and the others start and close as usual.
 /// </summary>
 public sealed class GameModeProvider : PersistentSingleton<GameModeProvider>
 {
@@ -19,7 +21,22 @@ public sealed class GameModeProvider : PersistentSingleton<GameModeProvider>
     /// <summary>The nodes that a swap of game mode destroys.</summary>
     public List<Node> additionalElements = [];
 
+    private readonly List<ISystem> started = [];
+
     public SettingsContainer CurrentSettings => CurrentGameMode.globalSettings;
+
+    /// <summary>
+    /// Writes the level progress and the balances now. The game calls it when an attempt ends, since a desktop can end the
+    /// process without the warning that a phone gives, and the player must not lose a level that they saw won.
+    /// </summary>
+    public void SaveProgress()
+    {
+        LevelsSystem.SaveCurrentLevelData();
+
+        // A ledger that never started holds no balances of the player's, and must not write its defaults over theirs.
+        foreach (var ledger in started.OfType<CurrencyManager>())
+            ledger.SaveBalances();
+    }
 
     /// <summary>Goes over to another mode's scene, elements and tuning. The services and the level progress stay.</summary>
     public void SwapGameMode(GameMode newGameMode)
@@ -67,7 +84,11 @@ public sealed class GameModeProvider : PersistentSingleton<GameModeProvider>
         foreach (var component in systems.OfType<Component>())
             component.EnsureCreated();
         foreach (var system in systems)
-            system.OnInit();
+        {
+            if (Attempt(system, "start", system.OnInit))
+                started.Add(system);
+        }
+
         DebugsController.Send("Finished loading systems".SetColor(Color.Green));
     }
 
@@ -88,7 +109,22 @@ public sealed class GameModeProvider : PersistentSingleton<GameModeProvider>
     private void OnClosing()
     {
         LevelsSystem.SaveCurrentLevelData();
-        foreach (var system in Node.GetAllInTree<ISystem>())
-            system.OnClose();
+        foreach (var system in Node.GetAllInTree<ISystem>().Where(started.Contains))
+            Attempt(system, "close", system.OnClose);
+    }
+
+    /// <returns>Whether the step ran to its end.</returns>
+    private static bool Attempt(ISystem system, string step, Action run)
+    {
+        try
+        {
+            run();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The service {system.GetType().Name} could not {step}: {exception}");
+            return false;
+        }
     }
 }

@@ -11,29 +11,37 @@ public sealed class SlotMachineActions : Component
 
     public SlotMachineController? Controller => SlotMachineProvider.Instance.CurrenctSlotMachine();
 
+    /// <summary>Pays for the current machine's line.</summary>
     public void TryDoAction()
     {
-        if (Controller is not { rows: var rows })
-            return;
+        if (Controller is { } machine)
+            TryDoAction(machine);
+    }
 
-        if (rows is [{ WantedData: { } wanted }, ..] && rows.TrueForAll(row => row.WantedData == wanted))
+    /// <summary>Pays for the line of the machine that landed, which need not be the current one.</summary>
+    public void TryDoAction(SlotMachineController machine)
+    {
+        if (machine.rows is [{ WantedData: { } wanted }, ..] && machine.rows.TrueForAll(row => row.WantedData == wanted))
             wanted.Action();
         else
-            GiveBaseReward();
+            GiveBaseReward(machine);
     }
 
     public void GiveBaseReward()
     {
-        if (Controller is not { Config: var config })
-            return;
-
-        DebugsController.Send("Giving Base Reward...");
-        CurrencyManager.Instance.AddCurrency(Currency.Coins, config.BaseReward);
-        if (config.BaseRewardFeedback.Exists())
-            Instantiator.Create(config.BaseRewardFeedback, Screen.Bounds.Centre.WithZ(), destroy: true, FeedbackLife);
+        if (Controller is { } machine)
+            GiveBaseReward(machine);
     }
 
-    protected override void OnFirstFrame() => SlotMachineEvents.OnMachineFinishedSpin += TryDoAction;
+    public void GiveBaseReward(SlotMachineController machine)
+    {
+        DebugsController.Send("Giving Base Reward...");
+        CurrencyManager.Instance.AddCurrency(Currency.Coins, machine.Config.BaseReward);
+        if (machine.Config.BaseRewardFeedback.Exists())
+            Instantiator.Create(machine.Config.BaseRewardFeedback, Screen.Bounds.Centre.WithZ(), destroy: true, FeedbackLife);
+    }
 
-    protected override void OnDestroy() => SlotMachineEvents.OnMachineFinishedSpin -= TryDoAction;
+    protected override void OnFirstFrame() => SlotMachineEvents.OnMachineLanded += TryDoAction;
+
+    protected override void OnDestroy() => SlotMachineEvents.OnMachineLanded -= TryDoAction;
 }

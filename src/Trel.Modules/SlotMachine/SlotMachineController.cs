@@ -36,14 +36,16 @@ public sealed partial class SlotMachineController : Component
         if (!rows.Contains(row) || --slotsSpinning > 0)
             return;
         canSpin = true;
+        SlotMachineEvents.OnMachineLanded?.Invoke(this);
         SlotMachineEvents.OnMachineFinishedSpin?.Invoke();
     }
 
+    // Each event is raised once the machine's state says what it announces, so that a listener reads it as it is.
     protected override void OnCreate()
     {
+        canSpin = true;
         SlotMachineEvents.OnSlotMachineGenerated?.Invoke(this);
         _ = SetupMachine();
-        canSpin = true;
     }
 
     protected override void OnFrame()
@@ -86,9 +88,9 @@ public sealed partial class SlotMachineController : Component
 
     private async Flow SpinRows()
     {
-        SlotMachineEvents.OnMachineStartSpin?.Invoke();
         canSpin = false;
         slotsSpinning = rows.Count;
+        SlotMachineEvents.OnMachineStartSpin?.Invoke();
         for (var i = 0; i < rows.Count && this.Exists(); i++)
         {
             _ = rows[i].Spin();

@@ -9,6 +9,9 @@ public static class SlotMachineEvents
     /// <summary>Raised before any reel moves.</summary>
     public static Action? OnMachineStartSpin;
 
+    /// <summary>Raised when the last reel of a spin has landed, just before <see cref="OnMachineFinishedSpin"/>.</summary>
+    public static Action<SlotMachineController>? OnMachineLanded;
+
     /// <summary>Raised when the last reel of a spin has landed.</summary>
     public static Action? OnMachineFinishedSpin;
 

@@ -9,11 +9,13 @@ public sealed class SpinSlotMachineButton : Component
 {
     public required NormalCurrencyButton button;
 
-    /// <summary>Why a spin that was paid for would not start, if it would not.</summary>
-    private string? Fault =>
+    private static SlotMachineController? Current =>
         SlotMachineProvider.Instance.Exists() && SlotMachineProvider.Instance.slotMachinesStored is [.., var machine]
-            ? machine.DataFault
-            : $"{this} has no slot machine to spin.";
+            ? machine
+            : null;
+
+    /// <summary>Why a spin that was paid for would not start, if it would not.</summary>
+    private string? Fault => Current is { } machine ? machine.DataFault : $"{this} has no slot machine to spin.";
 
     /// <summary>Sets whether the Active and Inactive looks take clicks.</summary>
     public void UpdateCurrencyButtonState(bool newState)
@@ -38,9 +40,9 @@ public sealed class SpinSlotMachineButton : Component
 
     protected override void OnFirstFrame()
     {
-        UpdateCurrencyButtonState(true);
-        SlotMachineEvents.OnMachineStartSpin += StopSelling;
-        SlotMachineEvents.OnMachineFinishedSpin += ResumeSelling;
+        FollowMachine();
+        SlotMachineEvents.OnMachineStartSpin += FollowMachine;
+        SlotMachineEvents.OnMachineFinishedSpin += FollowMachine;
         SlotMachineEvents.OnSlotMachineGenerated += RefreshOffer;
         SlotMachineEvents.OnSlotMachineDestroyed += RefreshOffer;
     }
@@ -49,21 +51,25 @@ public sealed class SpinSlotMachineButton : Component
     {
         button.OnPurchase -= PurchaseResult;
         button.BuyConditions.Remove(HasMachineToSpin);
-        SlotMachineEvents.OnMachineStartSpin -= StopSelling;
-        SlotMachineEvents.OnMachineFinishedSpin -= ResumeSelling;
+        SlotMachineEvents.OnMachineStartSpin -= FollowMachine;
+        SlotMachineEvents.OnMachineFinishedSpin -= FollowMachine;
         SlotMachineEvents.OnSlotMachineGenerated -= RefreshOffer;
         SlotMachineEvents.OnSlotMachineDestroyed -= RefreshOffer;
     }
 
     private bool HasMachineToSpin() => Fault is null;
 
-    private void StopSelling() => UpdateCurrencyButtonState(false);
-
-    private void ResumeSelling() => UpdateCurrencyButtonState(true);
+    /// <summary>
+    /// Takes clicks unless the current machine is turning. Any machine's start or stop calls for a look, for another
+    /// machine may stop while the current one still turns, and its spin would then be paid for and not start.
+    /// </summary>
+    private void FollowMachine() => UpdateCurrencyButtonState(Current is not { canSpin: false });
 
     private void RefreshOffer(SlotMachineController machine)
     {
-        if (IsActive)
-            button.UpdateButton();
+        if (!IsActive)
+            return;
+        button.UpdateButton();
+        FollowMachine();
     }
 }

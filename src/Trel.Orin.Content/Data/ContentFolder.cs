@@ -2,10 +2,14 @@ namespace Trel.Orin.Content;
 
 using System.Text.Json;
 using System.Text.Unicode;
+using Trel.Engine;
 
 /// <summary>The JSON files of the levels, the stage layouts and the tuning, by paths such as "stages/open.json".</summary>
 public sealed class ContentFolder
 {
+    /// <summary>The largest file that is read, in bytes; the game's own are a few hundred times smaller.</summary>
+    public const int LargestFile = 1 << 20;
+
     private readonly SortedDictionary<string, byte[]> files;
 
     private ContentFolder(SortedDictionary<string, byte[]> files) => this.files = files;
@@ -21,8 +25,9 @@ public sealed class ContentFolder
         foreach (var folder in (string[])["levels", "stages", "tuning"])
         {
             var directory = new DirectoryInfo(Path.Combine(root, folder));
-            foreach (var file in directory.Exists ? directory.GetFiles("*.json") : [])
-                files[$"{folder}/{file.Name}"] = Load(root, $"{folder}/{file.Name}");
+            // Whatever has a file's name is taken for one, so that a folder or a device in its place is refused by that name.
+            foreach (var entry in directory.Exists ? directory.GetFileSystemInfos("*.json") : [])
+                files[$"{folder}/{entry.Name}"] = Load(root, $"{folder}/{entry.Name}");
         }
 
         return new ContentFolder(files);
@@ -86,7 +91,7 @@ public sealed class ContentFolder
     {
         try
         {
-            return File.ReadAllBytes(Path.Combine(root, path));
+            return DiskFile.Read(Path.Combine(root, path), LargestFile);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

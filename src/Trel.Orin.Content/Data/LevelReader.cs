@@ -32,8 +32,6 @@ public sealed class LevelReader(
 
     private static int Percentage(Field owner, string key) => owner.Optional(key)?.Int(0, 100) ?? 0;
 
-    private static float Interval(Field goal) => goal["interval"].Number(1, 600);
-
     private StageSettings ReadStage(Field stage) => new()
     {
         stageSettings = stage["layout"].OneOf(layouts),
@@ -42,25 +40,35 @@ public sealed class LevelReader(
         locks = Array.ConvertAll(stage["locks"].Items(1, MostLocks), ReadLock),
     };
 
+    /// <summary>A lock's goal. Whatever the file leaves out keeps the value of a new goal of its kind.</summary>
     private StageLockData ReadLock(Field goal)
     {
         StageLockData data = goal.Optional("kind")?.OneOf(LockKinds) switch
         {
-            LockType.SwitchColor => new SwitchingTargetLockData
-            {
-                colorsAmount = goal["colours"].Int(2, colours.Count),
-                interval = Interval(goal),
-            },
-            LockType.Increasing => new IncreasingGoalLockData
-            {
-                targetData = goal.Optional("colour")?.OneOf(colours),
-                interval = Interval(goal),
-                increaseAmount = goal["increase"].Int(1, 99),
-            },
+            LockType.SwitchColor => ReadSwitching(goal),
+            LockType.Increasing => ReadIncreasing(goal),
             _ => new NormalLockData { targetData = goal.Optional("colour")?.OneOf(colours) },
         };
 
-        data.amount = goal["amount"].Int(1, LargestCount);
+        data.amount = goal.Optional("amount")?.Int(1, LargestCount) ?? data.amount;
+        return data;
+    }
+
+    private static float Interval(Field goal, float unset) => goal.Optional("interval")?.Number(1, 600) ?? unset;
+
+    private SwitchingTargetLockData ReadSwitching(Field goal)
+    {
+        var data = new SwitchingTargetLockData();
+        data.colorsAmount = goal.Optional("colours")?.Int(2, colours.Count) ?? data.colorsAmount;
+        data.interval = Interval(goal, data.interval);
+        return data;
+    }
+
+    private IncreasingGoalLockData ReadIncreasing(Field goal)
+    {
+        var data = new IncreasingGoalLockData { targetData = goal.Optional("colour")?.OneOf(colours) };
+        data.interval = Interval(goal, data.interval);
+        data.increaseAmount = goal.Optional("increase")?.Int(1, 99) ?? data.increaseAmount;
         return data;
     }
 }

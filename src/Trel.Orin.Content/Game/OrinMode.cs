@@ -1,5 +1,6 @@
 namespace Trel.Orin.Content;
 
+using System.Globalization;
 using Trel.Economy;
 using Trel.Engine;
 using Trel.GameModes;
@@ -14,6 +15,7 @@ internal static class OrinMode
         var stageReader = new StageReader(holders);
         var pools = content.Read("tuning/holders.json", file => file.Named(stageReader.ReadPool));
         var layouts = content.ReadAll("stages", stageReader.ReadLayout);
+        RefuseGaps(content.PathsIn("levels"));
         var levels = content.ReadAll("levels", new LevelReader(holders.Colours, pools, layouts).Read);
 
         return content.Read("tuning/progression.json", file =>
@@ -36,6 +38,31 @@ internal static class OrinMode
                 },
             };
         });
+    }
+
+    /// <summary>
+    /// A level whose file is named by a number is that level, so the numbers must count up from 1: were one missing, every
+    /// later level would take the number of the one before it, and a player's place would move to another level.
+    /// </summary>
+    private static void RefuseGaps(IEnumerable<string> levels)
+    {
+        var expected = 1;
+        foreach (var path in levels)
+        {
+            var name = Path.GetFileNameWithoutExtension(path);
+            if (!name.All(char.IsAsciiDigit) || !int.TryParse(name, CultureInfo.InvariantCulture, out var number))
+                continue;
+            if (number > expected)
+            {
+                var missing = expected.ToString(CultureInfo.InvariantCulture).PadLeft(name.Length, '0');
+                const string Problem = "the file is missing, and every later level would take the number before its own.";
+                throw new ContentException($"levels/{missing}.json", "", Problem);
+            }
+
+            if (number < expected)
+                throw new ContentException(path, "", $"an earlier file has the number {number} already.");
+            expected++;
+        }
     }
 
     private static LossProgressionSettings ReadLossRule(Field rule) =>

@@ -43,8 +43,10 @@ public sealed partial class OrinLevelManager
         settings.soundSettings.loseSound.Play();
         Levels.FailEvent();
         GameStateProvider.Instance.ChangeGameState(GameState.Lose);
-        WindowCreator.Instance.CreateWindow<OrinLoseScreenWindow>();
+
+        // The record is whole before the screen opens, which may pay, and so save, at once.
         Levels._currentLevelData._timesLostInLevel++;
+        WindowCreator.Instance.CreateWindow<OrinLoseScreenWindow>();
         CoreEvents.OnLevelFail?.Invoke();
         DebugsController.Send("Level failed!");
     }
@@ -58,8 +60,8 @@ public sealed partial class OrinLevelManager
         EndOfLevelEvents();
         Levels.CompleteEvent();
         GameStateProvider.Instance.ChangeGameState(GameState.Win);
-        WindowCreator.Instance.CreateWindow<OrinWinScreenWindow>();
         Levels._currentLevelData._timesLostInLevel = 0;
+        WindowCreator.Instance.CreateWindow<OrinWinScreenWindow>();
         CoreEvents.OnLevelCompleted?.Invoke();
         DebugsController.Send("Level was completed!");
     }

@@ -2,6 +2,7 @@ namespace Trel.Orin;
 
 using Trel.Economy;
 using Trel.Engine;
+using Trel.GameModes;
 using Trel.UI.Windows;
 
 /// <summary>Offers the moves back and a fresh board for coins, and shows how far the player had come.</summary>
@@ -24,6 +25,7 @@ public sealed class OrinReviveScreenWindow : Window
         if (IsClosing || !CurrencyManager.Instance.CanSpend(Currency.Coins, Cost))
             return;
         CurrencyManager.Instance.SpendCurrency(Currency.Coins, Cost);
+        GameModeProvider.Instance.SaveProgress();
         LevelManager.Instance.Revive();
         Close();
     }

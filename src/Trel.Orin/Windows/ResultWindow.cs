@@ -2,10 +2,11 @@ namespace Trel.Orin;
 
 using Trel.Economy;
 using Trel.Engine;
+using Trel.GameModes;
 using Trel.Haptics;
 using Trel.UI.Windows;
 
-/// <summary>A screen that ends an attempt, and pays its coins as it opens.</summary>
+/// <summary>A screen that ends an attempt, and pays its coins as it opens. The progress is saved with them.</summary>
 public abstract class ResultWindow : Window
 {
     public required Label coinRewardText;
@@ -17,6 +18,7 @@ public abstract class ResultWindow : Window
         haptic.PlayHaptic();
         coinRewardText.Show(coins);
         CurrencyManager.Instance.AddCurrency(Currency.Coins, coins);
+        GameModeProvider.Instance.SaveProgress();
     }
 }
 

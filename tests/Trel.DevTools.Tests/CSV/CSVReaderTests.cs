@@ -14,6 +14,9 @@ public sealed class CSVReaderTests
     [InlineData("a\nC:\\d", "0{a=C:d}", "0{a=C:d}")]
     [InlineData("a,b\n1\n1,2,3", "0{a=1} 1{a=1 b=2}", "0{a=1} 1{a=1 b=2}")]
     [InlineData("a,\"b\",a\n1,2,3", "0{a=3 \"b\"=2}", "0{a=3 \"b\"=2}")]
+    [InlineData("a,b\n\"x\ny\",2\n,3\n4,5", "0{a=x\ny b=2} 1{a= b=3} 2{a=4 b=5}", "0{a=x\ny b=2} 2{a=4 b=5}")]
+    [InlineData("a,b\r\n1,\"x,\r\n\"\"y\"\"\r\n\"\r\n2,3", "0{a=1 b=x,\r\n\"\"y\"\"\r\n} 1{a=2 b=3}", "0{a=1 b=x,\r\n\"\"y\"\"\r\n} 1{a=2 b=3}")]
+    [InlineData("a,b\n5\" wide,2\n\"x\n3,4", "0{a=5\" wide b=2} 1{a=x} 2{a=3 b=4}", "0{a=5\" wide b=2} 1{a=x} 2{a=3 b=4}")]
     public void Text_is_read_into_rows(string text, string all, string keyed)
     {
         Assert.Equal(all, Describe(CSVReader.Read(text).Index()));

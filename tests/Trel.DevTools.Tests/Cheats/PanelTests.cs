@@ -64,6 +64,25 @@ public sealed class PanelTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("-")]
+    public void After_an_entry_that_is_no_number_the_field_and_the_jump_are_back_at_the_level_in_play(string typed)
+    {
+        using var game = StartAtLevelFiveOfTwenty();
+        game.OpenPanel("Progress");
+        game.Retype("Level number", "12\r");
+        game.Retype("Level number", typed);
+
+        game.Click("Progress");
+        Assert.Equal("5", game.Find("Level number")?.Require<TextField>().Text);
+        game.Click("Go");
+
+        Assert.Equal(((4, 3, 5, 0), "Level 5"), (RecordOf(game), HudLevel(game)));
+        Assert.Equal("Parsed failed.", Assert.Single(game.Errors));
+        game.ClearLog();
+    }
+
+    [Theory]
     [InlineData("0")]
     [InlineData("-3")]
     public void A_jump_below_level_one_is_refused(string typed)
@@ -128,11 +147,18 @@ public sealed class PanelTests
         Assert.Equal((0, GameState.Pause), (Clock.TimeScale, game.State));
     }
 
-    [Fact]
-    public void The_info_tab_describes_the_stage_in_play()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_info_tab_describes_the_stage_in_play_and_its_level_even_once_won(bool won)
     {
         using var game = TestGame.Start(Levels.Of([Levels.Stage(), Levels.Stage(boardRig: 35)], colours: 3));
+        var list = GameModeProvider.Instance.CurrentGameMode.levelsContainer;
+        var played = (GameLevelData)list.gameLevels[0];
+        list.gameLevels = [played, new GameLevelData { pieceHoldersPool = played.pieceHoldersPool, stages = [played.stages[0]] }];
         game.Cheat("Clear stage");
+        if (won)
+            game.Cheat("Complete level");
 
         game.OpenPanel("Info");
 

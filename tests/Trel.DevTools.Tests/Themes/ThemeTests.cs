@@ -74,10 +74,31 @@ public sealed class ThemeTests
         Assert.Equal(((theme, steps), text), (Saved, manager.percentageBox?.Text));
     }
 
+    [Fact]
+    public void A_theme_bought_just_before_leaving_the_scene_unlocks_at_the_next_set_up()
+    {
+        using var game = new HeadlessHost(() => Build(hasMeter: true));
+        game.Step();
+        BackgroundManager.Instance.BuyNextBackground();
+        game.Run(0.5f);
+        Assert.Equal((0, 3), Saved);
+
+        Scenes.Load(0);
+        game.Step();
+        var manager = BackgroundManager.Instance;
+        Assert.Equal(
+            ((1, 0), ThemeAt(1).texture, ThemeAt(2).icon, "0% completed"),
+            (Saved, manager.backgroundUI.Sprite, manager.imageFill?.Sprite, manager.percentageBox?.Text));
+
+        manager.UpdateBackgroundStatus(0);
+        game.Run(2);
+        Assert.Equal((1, 1), Saved);
+    }
+
     [Theory]
-    [InlineData(3, -7, 0, 1)]
-    [InlineData(-2, int.MaxValue, 1, 0)]
-    public void Preferences_out_of_range_give_the_first_theme_and_a_meter_that_works(int index, int status, int theme, int steps)
+    [InlineData(3, -7, 0)]
+    [InlineData(-2, int.MaxValue, 1)]
+    public void Preferences_out_of_range_give_a_theme_of_the_list_and_a_meter_that_works(int index, int status, int theme)
     {
         using var game = new HeadlessHost(() =>
         {
@@ -86,11 +107,11 @@ public sealed class ThemeTests
             Build(hasMeter: true);
         });
         game.Step();
-        Assert.Same(ThemeAt(0).material, BackgroundManager.Instance.background.Material);
+        Assert.Same(ThemeAt(theme).material, BackgroundManager.Instance.background.Material);
 
         BackgroundManager.Instance.UpdateUnlockStatus();
 
-        Assert.Equal((ThemeAt(theme + 1), steps), (BackgroundManager.Instance.NextBackground, Saved.Steps));
+        Assert.Equal((ThemeAt(theme + 1), 1), (BackgroundManager.Instance.NextBackground, Saved.Steps));
         Assert.Empty(game.Errors);
     }
 

@@ -1,5 +1,7 @@
 namespace Trel.Engine.Tests;
 
+using System.Diagnostics;
+
 public sealed class FilesTests : IDisposable
 {
     private readonly MemoryFileSystem disk = new();
@@ -83,6 +85,59 @@ public sealed class FilesTests : IDisposable
         finally
         {
             root.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a link to a device that never ends")]
+    [InlineData("a folder")]
+    [InlineData("a file of more than 1 MiB")]
+    public async Task A_record_that_is_not_an_ordinary_small_file_is_set_aside_at_once(string hostile)
+    {
+        game.Dispose();
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            using var real = new HeadlessHost(platform: new Platform { Files = new DiskFileSystem { Root = root.FullName } });
+            var (file, other) = (Path.Combine(Files.DataFolder, "Purse.json"), Path.Combine(Files.DataFolder, "Other.json"));
+            Files.Save(other, new Purse { coins = 7 });
+            Place(hostile, file);
+
+            var read = await Task.Run(() => Files.Load<Purse>(file)).WaitAsync(TimeSpan.FromSeconds(5));
+
+            Assert.Null(read);
+            Assert.Contains($"Could not read {file}: ", Assert.Single(real.Errors));
+            Assert.False(File.Exists(file) || Directory.Exists(file));
+            Assert.True(File.Exists(file + ".corrupt") || Directory.Exists(file + ".corrupt"));
+            Assert.Equal(7, Files.Load<Purse>(other)?.coins);
+            Assert.True(Files.Save(file, new Purse { coins = 1 }));
+            Assert.Equal(1, Files.Load<Purse>(file)?.coins);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Puts something hostile where a record should be. A pipe is made by the system's own tool.</summary>
+    internal static void Place(string hostile, string path)
+    {
+        switch (hostile)
+        {
+            case "a named pipe":
+                using (var maker = Process.Start("mkfifo", [path]))
+                    maker.WaitForExit();
+                break;
+            case "a link to a device that never ends":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.WriteAllText(path, $$"""{"coins":1{{new string(' ', Files.LargestRecord)}}}""");
+                break;
         }
     }
 

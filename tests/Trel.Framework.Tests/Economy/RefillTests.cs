@@ -2,6 +2,7 @@ namespace Trel.Framework.Tests;
 
 using Trel.Economy;
 using Trel.Engine;
+using Trel.Sounds;
 
 public sealed class RefillTests
 {
@@ -52,9 +53,31 @@ public sealed class RefillTests
     }
 
     [Fact]
-    public void A_rule_without_a_period_is_refused()
+    public void The_countdown_shows_the_time_left_and_not_its_whole_seconds()
     {
-        rule.HoursToReset = 0;
+        mode.Disk[Record] = """{"_resetDate":"2026-01-02T12:00:03Z"}""";
+        using var game = mode.Start();
+        var label = new Node("Countdown").Add<Label>();
+        label.Node.Add(new CurrencyOverTimeDisplay { TargetSettings = rule });
+
+        var shown = new List<string>();
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            game.Step();
+            shown.Add(label.Text);
+        }
+
+        Assert.Equal(["1d 00h", "23h 59min"], shown.Distinct());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, -60)]
+    [InlineData(100_000_000, 0)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_rule_whose_period_is_none_or_past_the_calendar_is_refused_and_the_rest_start(int hours, int minutes)
+    {
+        (rule.HoursToReset, rule.MinutesToReset) = (hours, minutes);
 
         using var game = mode.Start();
         game.Run(1);
@@ -62,6 +85,7 @@ public sealed class RefillTests
 
         Assert.Contains("Wages", Assert.Single(game.Errors));
         Assert.Equal((0, false), (Coins, mode.Disk.FileExists(Record)));
+        Assert.NotNull(SoundManager.Instance.CurrentSoundSettings);
     }
 
     [Theory]

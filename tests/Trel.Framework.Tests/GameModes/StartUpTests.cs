@@ -109,6 +109,33 @@ public sealed class StartUpTests
         Assert.Empty(game.Lines);
     }
 
+    [Fact]
+    public void A_service_that_fails_to_start_is_named_once_and_the_others_start_play_and_close()
+    {
+        using var game = new TestMode
+        {
+            IsDevelopmentBuild = false,
+            Root = root => new Node("Broken", root).Add<BrokenService>().Node.SetSiblingIndex(1),
+        }.Start();
+
+        Assert.Contains("BrokenService could not start", Assert.Single(game.Errors));
+        Assert.Equal("Level 1", ((TestLevelManager)LevelManager.Instance).Playing);
+        game.Runtime.HasFocus = false;
+        game.Runtime.Quit();
+
+        Assert.Equal((0, 1), (BrokenService.Closes, game.Errors.Count()));
+        Assert.True(Files.Exists(Player.Levels) && Files.Exists(Player.Coins));
+    }
+
+    private sealed class BrokenService : Component, ISystem
+    {
+        public static int Closes { get; private set; }
+
+        public void OnInit() => throw new InvalidOperationException("A record it needs is not there.");
+
+        public void OnClose() => Closes++;
+    }
+
     private static IEnumerable<string> After(string start, HeadlessHost game) =>
         from line in game.Lines where line.Text.StartsWith(start, StringComparison.Ordinal) select line.Text[start.Length..];
 }

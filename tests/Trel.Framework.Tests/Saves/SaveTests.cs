@@ -100,9 +100,11 @@ public sealed class SaveTests
         var player = new Player();
         player.Mode.Disk.FailWrites = _ => true;
 
-        var errors = player.Play().Where(line => line.Level == LogLevel.Error);
+        var errors = player.Play().Where(line => line.Level == LogLevel.Error).Select(line => line.Text).ToList();
 
-        Assert.All(errors, line => Assert.StartsWith("Could not", line.Text));
+        Assert.All(errors, error => Assert.StartsWith("Could not", error));
+        foreach (var record in Player.Records)
+            Assert.Contains(errors, error => error.StartsWith($"Could not write {Full(record)}:", StringComparison.Ordinal));
         Assert.Empty(player.Files());
     }
 
@@ -146,6 +148,8 @@ public sealed class SaveTests
         Assert.Equal(newcomer.Files().GetValueOrDefault(record), player.Files().GetValueOrDefault(record));
         Assert.Equal(Without(healthy, record), Without(player.Files(), record));
     }
+
+    private static string Full(string record) => TestMode.DataFolder + record;
 
     private static Dictionary<string, string> Without(Dictionary<string, string> files, string record) =>
         files.Where(file => !file.Key.StartsWith(record, StringComparison.Ordinal)).ToDictionary();

@@ -77,15 +77,34 @@ public sealed class SoundTests
     [Fact]
     public void The_music_that_is_playing_is_not_started_again()
     {
-        using var host = mode.Start();
-        var tune = new AudioSettingsSO { audioClip = new AudioClip(1) };
+        var speakers = new CountingSpeakers();
+        using var host = new TestMode { Speakers = speakers }.Start();
+        var (tune, other) = (new AudioSettingsSO { audioClip = new AudioClip(60) }, new AudioSettingsSO { audioClip = new(60) });
 
         Sound.UpdateMusic(tune);
-        host.Run(0.6f);
-        Assert.True(Sound.musicAudioSource.IsPlaying);
+        host.Run(0.5f);
         Sound.UpdateMusic(tune);
-        host.Run(0.6f);
+        host.Run(0.5f);
+        Assert.Equal((1, 0, true), (speakers.Starts, speakers.Stops, Sound.musicAudioSource.IsPlaying));
 
-        Assert.False(Sound.musicAudioSource.IsPlaying);
+        Sound.UpdateMusic(other);
+        Assert.Equal((2, 1), (speakers.Starts, speakers.Stops));
+    }
+
+    private sealed class CountingSpeakers : ISpeakers, IVoice
+    {
+        public int Starts { get; private set; }
+
+        public int Stops { get; private set; }
+
+        public IVoice Play(AudioClip clip, Playback playback, bool loop)
+        {
+            Starts++;
+            return this;
+        }
+
+        public void Adjust(Playback playback) { }
+
+        public void Stop() => Stops++;
     }
 }

@@ -114,6 +114,27 @@ public sealed class SlotMachineTests : IDisposable
         Assert.Equal((1, false), (Spins, machine.canSpin));
     }
 
+    [Fact]
+    public void Beside_a_newer_machine_an_older_one_pays_for_its_own_line_and_the_button_waits_for_the_newer()
+    {
+        var (older, newer, button) = (Machine(), Machine(spins: 3), Button());
+        host.Step(2);
+        Rig(symbols[0], symbols[0], symbols[1]);
+        Rig(symbols[2], symbols[2], symbols[2]);
+
+        host.Click(default, PointerButton.Secondary);
+        host.RunUntil(() => older.canSpin);
+        Assert.Equal((1, 1, 0, false), (Spins, symbols[2].Lines, Coins, newer.canSpin));
+
+        host.Click(button);
+        Assert.Equal(1, Spins);
+
+        host.RunUntil(() => newer.canSpin);
+        Assert.Equal(BaseReward, Coins);
+        host.Click(button);
+        Assert.Equal((0, false), (Spins, newer.canSpin));
+    }
+
     [Theory]
     [InlineData("Buy")]
     [InlineData("Symbols")]
@@ -189,7 +210,7 @@ public sealed class SlotMachineTests : IDisposable
         });
     }
 
-    private SlotMachineController Machine(int symbolCount = 4)
+    private SlotMachineController Machine(int symbolCount = 4, int spins = 1)
     {
         var node = Widgets.OnCanvas("Machine");
         return node.Add(new SlotMachineController
@@ -199,7 +220,7 @@ public sealed class SlotMachineTests : IDisposable
             {
                 allSlotDatas = new SlotDatasContainer { Name = "Symbols", slotDatas = [.. symbols[..symbolCount]] },
                 rowPrefab = Template.Of(Reel),
-                numberOfSpins = 1,
+                numberOfSpins = spins,
                 BaseReward = BaseReward,
             },
         });

@@ -1,6 +1,8 @@
 namespace Trel.Orin.Tests;
 
+using Trel.Economy;
 using Trel.Engine;
+using Trel.GameModes;
 using Trel.GameState;
 
 public sealed class OutcomeTests
@@ -62,6 +64,34 @@ public sealed class OutcomeTests
         Assert.Equal((outcome, coins), (game.State, game.Coins));
         Assert.Equal(goesOn ? (1, 11, 1) : (0, game.Moves, 0), (game.Stages.stageIndex, game.Moves, game.Holders.Count));
         Assert.Equal(goesOn ? 0 : 1, game.All<ResultWindow>().Count);
+    }
+
+    // A desktop can be killed with no warning, so what an ended attempt paid or cost is written before anything else comes.
+    [Theory]
+    [InlineData("Win", 2, 0, 125)]
+    [InlineData("Skip", 1, 1, 110)]
+    [InlineData("Revive", 1, 0, 0)]
+    public void What_an_attempt_paid_or_spent_is_on_the_disk_as_soon_as_it_is_seen(
+        string ending, int shownLevel, int timesLost, int coins)
+    {
+        using var game = TestGame.Start(Levels.OneStage(Levels.Lock(1, "red"), moves: 1), coins: 100);
+        if (ending == "Win")
+        {
+            game.Pop("r");
+            game.RunUntil(() => game.Has<OrinWinScreenWindow>());
+        }
+        else
+        {
+            game.Lose();
+            game.Choose(ending);
+        }
+
+        game.Step(2);
+
+        var level = Json.Read<CurrentLevelData>(game.Disk[$"{Files.DataFolder}/Levels/Levels.json"]);
+        var purse = Json.Read<CurrencyData>(game.Disk[$"{Files.DataFolder}/Economy/Coins.json"]);
+        Assert.Equal((shownLevel, timesLost, coins), (level._shownLevelIndex, level._timesLostInLevel, purse._amount));
+        Assert.Equal(coins, game.Coins);
     }
 
     [Theory]

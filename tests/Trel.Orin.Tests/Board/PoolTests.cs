@@ -55,12 +55,17 @@ public sealed class PoolTests
     public void A_piece_that_has_burst_looks_whole_when_it_is_used_again()
     {
         using var game = TestGame.Start(Levels.OneStage());
-        game.Pop("b");
+        var popped = game.Place("b");
+        var burst = popped.GetAllPieces()[0];
+        game.Step();
+        game.Tap(popped);
+        game.RunUntil(() => !popped.Exists());
         game.Run(2);
 
         var pieces = game.Place("bb").GetAllPieces();
         game.Run(1.5f);
 
+        Assert.Equal([true, false], pieces.Select(piece => piece == burst));
         var (reused, fresh) = (Looks(pieces[0]), Looks(pieces[1]));
         Assert.Equal(fresh, reused);
 

@@ -19,6 +19,8 @@ public sealed partial class TestGame : HeadlessHost, IDisposable
 
     public LevelsSystem Progress => GameModeProvider.Instance.LevelsSystem;
 
+    public MemoryFileSystem Disk => (MemoryFileSystem)platform.Files;
+
     public IReadOnlyList<AnalyticsEvent> Analytics => ((RecordedAnalytics)platform.Analytics).Events;
 
     public GameState State => Only<GameStateProvider>().CurrentState;

@@ -23,18 +23,20 @@ internal static class ContentTrial
                 ? Verdict.Fault($"{path}: {fault}")
                 : new Verdict("still valid, and started");
         }
-        catch (ContentException refusal) when (refusal.Message.StartsWith($"{path}: ", StringComparison.Ordinal))
-        {
-            return new Verdict("refused, naming the file");
-        }
         catch (ContentException refusal)
         {
-            // A pool whose name is changed is sound in itself, and it is the levels that now ask for one that is not there.
-            return path == Pools && refusal.Message.Contains(".json: holders: ", StringComparison.Ordinal)
-                ? new Verdict("refused, naming a level whose pool has gone")
+            return NamesTheFile(path, refusal.Message)
+                ? new Verdict("refused, naming the file")
                 : Verdict.Fault($"{path} was damaged, but the error is: {refusal.Message}");
         }
     }
+
+    /// <summary>Whether a refusal names the file that was damaged, or the level that it leaves without a pool.</summary>
+    public static bool NamesTheFile(string path, string refusal) =>
+        refusal.StartsWith($"{path}: ", StringComparison.Ordinal)
+
+        // A pool whose name is changed is sound in itself, and it is the levels that now ask for one that is not there.
+        || path == Pools && refusal.Contains(".json: holders: ", StringComparison.Ordinal);
 
     /// <summary>Valid tuning may still leave the board empty, so it taps only if it can.</summary>
     private static string? Play(App app, int level, Random random)

@@ -17,7 +17,7 @@ internal static class RecordsTrial
 
         var damaged = random.GetItems([.. disk.Paths], random.Next(1, 4)).Distinct().ToList();
         var spared = disk.Paths.Except(damaged).ToDictionary(static path => path, path => disk[path]);
-        damaged.ForEach(path => disk.Write(path, Damage.Do(disk.Read(path), random)));
+        damaged.ForEach(path => disk.Write(path, Damage.Do(disk.Read(path, Files.LargestRecord), random)));
 
         var setAside = 0;
         using (var game = new Game(Apps.For(null), platform))

@@ -8,6 +8,8 @@ internal static class SavesCommand
           --kills N          processes to kill (200)
           --records N        starts on damaged records and preferences (2000)
           --files N          starts on a damaged level, stage or tuning file (2000)
+          --game-trials N    trials of the published game in a window, of each kind and each hostile file (20)
+          --game FOLDER      the published game (artifacts/dist/linux-x64, which ./publish.sh linux-x64 makes)
           --first-seed N     each kind's trials count up from it, so one can be run again alone (0)
           --workers N        processes to play on (one for each core)
         """;
@@ -16,14 +18,26 @@ internal static class SavesCommand
     {
         var firstSeed = options.Number("--first-seed") ?? 0;
         var pool = new WorkerPool<Trial, Verdict>(options.Number("--workers", min: 1));
+        var gameTrials = options.Number("--game-trials") ?? 20;
+        var hostileFiles = gameTrials * Enum.GetValues<Hostility>().Length;
         Trial[] trials =
         [
             new(TrialKind.BlockedFolder, firstSeed),
             .. Series(TrialKind.Kill, options.Number("--kills") ?? 200),
             .. Series(TrialKind.DamagedRecords, options.Number("--records") ?? 2000),
             .. Series(TrialKind.DamagedContent, options.Number("--files") ?? 2000),
+            .. Series(TrialKind.KillGame, gameTrials),
+            .. Series(TrialKind.HostileContent, hostileFiles),
+            .. Series(TrialKind.HostileRecord, hostileFiles),
+            .. Series(TrialKind.SignalAtStart, gameTrials),
         ];
+        var game = Path.GetFullPath(options.Text("--game") ?? "artifacts/dist/linux-x64");
         options.RefuseTheRest();
+        if (gameTrials > 0 && !File.Exists(Path.Combine(game, GameRun.Title)))
+            throw new UsageException($"There is no game in {game}: make it with ./publish.sh linux-x64, or name it with --game.");
+
+        // The workers are started from here, and take the variable with them.
+        Environment.SetEnvironmentVariable(ExecutableTrial.GameVariable, game);
 
         var results = trials.Zip(pool.Run(trials, "trials"), static (trial, verdict) => (trial, verdict)).ToList();
         var failed = results.FindAll(static result => result.verdict.IsFault);

@@ -6,6 +6,10 @@ public enum TrialKind
     DamagedRecords,
     DamagedContent,
     BlockedFolder,
+    KillGame,
+    HostileContent,
+    HostileRecord,
+    SignalAtStart,
 }
 
 /// <summary>One mishap, and what the game makes of it.</summary>
@@ -16,8 +20,15 @@ public sealed record Trial(TrialKind Kind, int Seed) : IJob<Verdict>
         TrialKind.Kill => InScratchFolder(KillTrial.Run),
         TrialKind.DamagedRecords => RecordsTrial.Run(new Random(Seed)),
         TrialKind.DamagedContent => ContentTrial.Run(new Random(Seed)),
+        TrialKind.KillGame => InScratchFolder(ExecutableTrial.KillWhileSaving),
+        TrialKind.HostileContent => InScratchFolder((scratch, random) => ExecutableTrial.OnContent(scratch, random, Hostility)),
+        TrialKind.HostileRecord => InScratchFolder((scratch, random) => ExecutableTrial.OnRecord(scratch, random, Hostility)),
+        TrialKind.SignalAtStart => InScratchFolder(ExecutableTrial.SignalAtStart),
         _ => InScratchFolder(BlockedFolderTrial.Run),
     };
+
+    /// <summary>The seeds take each hostility in turn, so that a run of five tries each once.</summary>
+    private Hostility Hostility => (Hostility)(Seed % Enum.GetValues<Hostility>().Length);
 
     public Verdict Failed(string reason) => Verdict.Fault(reason);
 

@@ -21,10 +21,11 @@ public sealed class CurrencyOverTimeController : Component
 
     public void Init()
     {
-        IsRunning = settings.Period > TimeSpan.Zero;
-        if (!IsRunning)
+        var refusal = Refusal();
+        IsRunning = refusal is null;
+        if (refusal is not null)
         {
-            Log.Error($"The refill rule \"{settings.Name}\" was refused: its period must be longer than zero.");
+            Log.Error($"The refill rule \"{settings.Name}\" was refused: its period must be {refusal}.");
             return;
         }
 
@@ -68,6 +69,18 @@ public sealed class CurrencyOverTimeController : Component
             return;
         SetResetDate();
         Refresh();
+    }
+
+    /// <summary>What is wrong with the period, if anything is.</summary>
+    private string? Refusal()
+    {
+        var minutes = settings.HoursToReset * 60L + settings.MinutesToReset;
+        if (minutes <= 0)
+            return "longer than zero";
+
+        // A due time must be a date, also for a record that was written a year too far ahead.
+        var latest = DateTime.MaxValue - Device.UtcNow - LongestOvershoot;
+        return minutes > latest.TotalMinutes ? "short enough to end within the calendar" : null;
     }
 
     private bool IsWithinReach(CurrencyOverTimeData record) =>

@@ -14,7 +14,7 @@ public sealed class CurrencyOverTimeDisplay : Component
 
     public Label displayText = null!;
     public CurrencyOverTimeController? ListeningController;
-    private long? shownSeconds;
+    private long? shownSecond;
 
     /// <summary>A span in its two largest units: "2d 05h", "3h 07min", "4min 09s", or else "9s".</summary>
     public static string ToTimerString(TimeSpan span, bool ignoreSeconds = false) => span switch
@@ -26,7 +26,7 @@ public sealed class CurrencyOverTimeDisplay : Component
     };
 
     public void Setup() =>
-        (ListeningController, shownSeconds) = (CurrenciesOverTimeProvider.Instance.GetControllerBySettings(TargetSettings), null);
+        (ListeningController, shownSecond) = (CurrenciesOverTimeProvider.Instance.GetControllerBySettings(TargetSettings), null);
 
     protected override void OnBuilt() => displayText = Node.Require<Label>();
 
@@ -38,13 +38,23 @@ public sealed class CurrencyOverTimeDisplay : Component
             return;
 
         // A grant waits while the game is paused, and the countdown waits with it at zero.
-        var seconds = Math.Max(0, (long)(ListeningController.Reset_date - Device.UtcNow).TotalSeconds);
-        if (seconds == shownSeconds)
+        var span = TimeSpan.FromTicks(Math.Max(0, (ListeningController.Reset_date - Device.UtcNow).Ticks));
+        if (SecondOf(span) == shownSecond)
             return;
 
-        shownSeconds = seconds;
-        var time = ToTimerString(TimeSpan.FromSeconds(seconds));
+        shownSecond = SecondOf(span);
+        var time = ToTimerString(span);
         displayText.Text =
             HasTextFormat ? string.Format(CultureInfo.CurrentCulture, textWrapper, TargetSettings.Amount, time) : time;
+    }
+
+    /// <summary>
+    /// Counts the whole seconds of a span, and the instants at which it is a whole number of seconds besides, for the text
+    /// can change there too: the end of a day is shown in hours, and only what is past it in days.
+    /// </summary>
+    private static long SecondOf(TimeSpan span)
+    {
+        var (whole, part) = Math.DivRem(span.Ticks, TimeSpan.TicksPerSecond);
+        return 2 * whole + (part > 0 ? 1 : 0);
     }
 }

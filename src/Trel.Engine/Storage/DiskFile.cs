@@ -1,0 +1,76 @@
+namespace Trel.Engine;
+
+using System.Runtime.InteropServices;
+
+/// <summary>
+/// Reads whole files from the real disk. Only an ordinary file is read, and only up to a limit: a named pipe would wait for
+/// a writer for good, and a device or a link to one may never end.
+/// </summary>
+public static partial class DiskFile
+{
+    // The runtime's own layer over the system, which gives the kind of a file in the same form on every Unix.
+    private const string RuntimeNative = "libSystem.Native";
+    private const int KindBits = 0xF000;
+    private const int OrdinaryFile = 0x8000;
+    private const int Folder = 0x4000;
+
+    /// <exception cref="IOException">
+    /// Nothing, or something other than an ordinary file, is at the path; it is larger than the limit, in bytes; or it cannot
+    /// be read. The message does not name the path.
+    /// </exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static byte[] Read(string path, int limit)
+    {
+        // The kind is asked before the file is opened, since opening a named pipe already waits.
+        RefuseUnlessOrdinary(KindOf(path));
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        RefuseUnlessOrdinary(KindOf(file));
+
+        // One byte more than it should hold shows a file that is too large, or one that grew as it was read.
+        var contents = new byte[Math.Min(file.Length, limit) + 1];
+        var length = file.ReadAtLeast(contents, contents.Length, throwOnEndOfStream: false);
+        if (length > limit)
+            throw new IOException($"It is larger than {limit >> 10} KiB, which is more than any file of ours needs.");
+        if (length == contents.Length)
+            throw new IOException("It changed as it was read.");
+        return contents[..length];
+    }
+
+    private static void RefuseUnlessOrdinary(int kind)
+    {
+        if (kind != OrdinaryFile)
+            throw new IOException(kind == Folder ? "It is a folder." : "It is not an ordinary file.");
+    }
+
+    private static int KindOf(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+            return Stat(path, out var status) == 0 ? status.Mode & KindBits : throw new FileNotFoundException(null, path);
+
+        var attributes = File.GetAttributes(path);
+        if ((attributes & FileAttributes.Directory) != 0)
+            return Folder;
+        return (attributes & FileAttributes.Device) != 0 ? 0 : OrdinaryFile;
+    }
+
+    private static int KindOf(FileStream file)
+    {
+        if (OperatingSystem.IsWindows())
+            return OrdinaryFile;
+        return FileStat(file.SafeFileHandle.DangerousGetHandle(), out var status) == 0 ? status.Mode & KindBits : 0;
+    }
+
+    [LibraryImport(RuntimeNative, EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Stat(string path, out Status status);
+
+    [LibraryImport(RuntimeNative, EntryPoint = "SystemNative_FStat")]
+    private static partial int FileStat(nint descriptor, out Status status);
+
+    /// <summary>The head of the runtime's description of a file, with room for the rest, which is not read.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    private struct Status
+    {
+        public int Flags;
+        public int Mode;
+    }
+}

@@ -6,6 +6,7 @@ return args switch
     ["--json"] => Report.Print(json: true),
     [BlankWindow.Command] => BlankWindow.Show(),
     [WindowPlay.Command] => WindowPlay.Run(),
+    [FirstUse.Command] => FirstUse.Run(),
     [HeadlessPlay.Command] => HeadlessPlay.Run(),
     _ => Report.Usage(),
 };

@@ -5,11 +5,55 @@ using Trel.Engine;
 /// <summary>The art, the font and the sounds that the build leaves beside the binary.</summary>
 public static class Baked
 {
-    public static Atlas Art { get; } = new(PathOf("atlas"));
+    // Far more than the largest that the build makes, a sound of a few MiB.
+    private const long LargestFile = 64 << 20;
 
-    public static Font Lettering { get; } = new(PathOf("fonts/LilitaOne.ttf"));
+    private static readonly string[] Folders = ["atlas", "fonts", "sounds"];
+
+    // Read when first asked for, and so only after they have been checked.
+    public static Atlas Art => field ??= Read("atlas/atlas.json", _ => new Atlas(PathOf("atlas")));
+
+    public static Font Lettering => field ??= Read("fonts/LilitaOne.ttf", static path => new Font(path));
 
     public static AudioClip Sound(string name) => new(PathOf($"sounds/{name}.wav"));
+
+    /// <summary>
+    /// Refuses by its name anything in the baked folders that is not an ordinary file of a sane size, or a sound that is not
+    /// a whole WAV file, before the game reads them. Without this, a named pipe would stop the start for good, and a link to
+    /// a device or a broken sound would bring the game down.
+    /// </summary>
+    /// <exception cref="ContentException">One of them cannot be used.</exception>
+    public static void Check()
+    {
+        foreach (var folder in Folders)
+        {
+            var directory = new DirectoryInfo(PathOf(folder));
+            foreach (var entry in directory.Exists ? directory.GetFileSystemInfos() : [])
+            {
+                Read($"{folder}/{entry.Name}", path =>
+                {
+                    DiskFile.Check(path, LargestFile);
+
+                    // A sound is read when it is first played, which must not be where a broken one is found.
+                    return folder == "sounds" ? Wav.ReadHeader(path) : null;
+                });
+            }
+        }
+    }
+
+    /// <summary>Reads a baked file, and refuses it by its name if it cannot be used.</summary>
+    private static T Read<T>(string name, Func<string, T> read)
+    {
+        try
+        {
+            return read(PathOf(name));
+        }
+        catch (Exception exception) when (exception is not (OutOfMemoryException or ContentException))
+        {
+            // A reader of a binary format can fail in any way on a broken file, and each means the same.
+            throw new ContentException(name, "", $"it cannot be read. {exception.Message}");
+        }
+    }
 
     /// <summary>The full path of something in the content folder, whatever the working folder is.</summary>
     public static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, "content", name);

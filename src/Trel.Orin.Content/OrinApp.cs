@@ -9,6 +9,9 @@ public static class OrinApp
     /// <exception cref="ContentException">One of those files cannot be used.</exception>
     public static App Create(ContentFolder? content = null)
     {
+        // On this thread, beside the content, rather than at the first text.
+        Baked.Check();
+        _ = Baked.Lettering;
         var mode = OrinMode.Read(content ?? ContentFolder.Shipped);
         return new App
         {

@@ -32,6 +32,30 @@ public sealed class BubblesTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void The_bubbles_settle_clear_of_the_name_box_and_the_stir_button(int seed, bool stirred)
+    {
+        using var game = Start(seed);
+        game.Run(4);
+        if (stirred)
+            game.Click("Stir");
+        game.Run(8);
+
+        var controls = (string[])["Name", "Stir"];
+        var top = controls.Max(name => TopOf(game.Find(name)!));
+        Assert.All(Scenes.FindAll<Bubble>(), bubble =>
+        {
+            var lowest = bubble.Node.Position - new Vector3(0, bubble.Node.Require<CircleShape>().Radius, 0);
+            Assert.InRange(Camera.Main.WorldToScreen(lowest).Y, top, Screen.Height);
+        });
+
+        static float TopOf(Node node) => node.Pose.ToWorld(node.Rect!.Area.Max.WithZ()).Y;
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing_even_when_it_is_drawn()
     {

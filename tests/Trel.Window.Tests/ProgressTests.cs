@@ -43,6 +43,8 @@ public sealed class ProgressTests : IDisposable
     [InlineData("focus loss")]
     [InlineData("close")]
     [InlineData("SIGTERM")]
+    [InlineData("destroyed window")]
+    [InlineData("cut connection")]
     public void The_records_are_written_on(string occasion)
     {
         Assert.Empty(Records("Levels").Concat(Records("Economy")));
@@ -51,11 +53,13 @@ public sealed class ProgressTests : IDisposable
         {
             case "focus loss": LookAway(); break;
             case "close": desk.Close(); break;
+            case "destroyed window": desk.DestroyWindow(); break;
+            case "cut connection": desk.CutConnection(); break;
             default: game.Signal("TERM"); break;
         }
 
         if (occasion != "focus loss")
-            Assert.Equal(0, game.WaitForExit());
+            Assert.True(game.WaitForExit() == 0, string.Join('\n', game.Lines));
         Assert.Equal(1, Saved("Levels", "_shownLevelIndex"));
         Assert.Single(Records("Economy", "Coins"));
     }

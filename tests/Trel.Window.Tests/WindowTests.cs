@@ -74,6 +74,58 @@ public sealed class WindowTests
         Assert.True(Directory.Exists(Path.Combine(desk.Data.FullName, "Trel/Orin")));
     }
 
+    [Fact]
+    public void A_double_click_on_no_thanks_leaves_the_failure_window_on_the_screen()
+    {
+        using var desk = new Desk();
+        desk.Start("Orin");
+        desk.Use("Orin", 540, 960);
+
+        // The tap hint along the bottom shows once the level is in play, and only then does the cheat lose it.
+        WaitToSee(() => IsPaper(desk.ColourAt(new Vector2(140, 180))) && IsPaper(desk.ColourAt(new Vector2(940, 180))));
+
+        // The testers' way into the cheats, the top corners left, right, right, left, is tried until the panel shows.
+        var (panel, paper) = (new Vector2(220, 1550), new Vector2(200, 1120));
+        for (var tries = 0; !(IsPurple(desk.ColourAt(panel)) && IsPaper(desk.ColourAt(paper))); tries++)
+        {
+            Assert.True(tries < 20, "The cheats did not open.");
+            foreach (var corner in (Vector2[])[new(10, 1910), new(1070, 1910), new(1070, 1910), new(10, 1910)])
+                desk.Click(corner);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+
+        // Every window waits a moment before it takes a click, and a busy machine draws slowly.
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        desk.Click(new Vector2(350, 1060));
+        WaitToSee(() => desk.ColourAt(new Vector2(220, 1310)) is { R: > 200, G: < 100 } && IsPaper(desk.ColourAt(paper)));
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+
+        desk.Click(new Vector2(540, 736), times: 2);
+
+        // The purple ribbon of "Level failed", over the paper of its card. A retry would have loaded the board afresh.
+        Vector2[] card = [paper, new(880, 1120), new(200, 720)];
+        WaitToSee(() => IsPurple(desk.ColourAt(new Vector2(220, 1420))) && card.All(point => IsPaper(desk.ColourAt(point))));
+
+        static bool IsPaper(Rgb colour) => colour is { R: > 240, G: > 230, B: > 200 };
+        static bool IsPurple(Rgb colour) => colour is { R: > 150, G: < 130, B: > 220 };
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    [InlineData(1024, 600)]
+    public void The_game_opens_whole_and_centred_on_its_screen(int width, int height)
+    {
+        using var desk = Desk.OfSize(width, height);
+        desk.Start("Orin");
+
+        var (x, y, windowWidth, windowHeight) = desk.Find("Orin");
+
+        Assert.Equal(9 * windowHeight, 16 * windowWidth);
+        Assert.InRange(windowHeight, height * 0.8, height);
+        Assert.Equal(((width - windowWidth) / 2, (height - windowHeight) / 2), (x, y));
+    }
+
     [Theory]
     [InlineData("no display")]
     [InlineData("OpenGL")]
@@ -85,6 +137,12 @@ public sealed class WindowTests
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(missing, Assert.Single(game.Lines));
+    }
+
+    private static void WaitToSee(Func<bool> isSeen)
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !isSeen(); Thread.Sleep(50))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "What was awaited did not show.");
     }
 
     private static Child StartDemo(Desk desk)

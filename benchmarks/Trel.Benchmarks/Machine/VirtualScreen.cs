@@ -12,6 +12,11 @@ internal sealed class VirtualScreen : IDisposable
     private const int Width = 600;
     private const int Height = 1068;
     private const int SampleSpacing = 8;
+
+    // Developers keep their own displays in the low numbers, which the server would otherwise take first.
+    private const int FirstDisplay = 60;
+    private const int LastDisplay = 99;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("trel-screen-");
@@ -21,9 +26,7 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
-        server = Programs.Start(new("Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", .. screen]));
-        Display = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+        (server, Display) = StartServer(["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName]);
 
         // The server draws straight into an XWD file: a header that starts with its own size, a colour map, and the pixels.
         const int ColourCountOffset = 76, ColourSize = 12;
@@ -58,6 +61,25 @@ internal sealed class VirtualScreen : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>Takes the first free display of our range. One that another server takes first fails, and the next is tried.</summary>
+    private static (Process Server, string Display) StartServer(string[] screen)
+    {
+        for (var number = FirstDisplay; number <= LastDisplay; number++)
+        {
+            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+                continue;
+
+            // It writes the number once it is ready, and nothing if it could not have it.
+            var server = Programs.Start(new("Xvfb", [$":{number}", "-displayfd", "1", "-noreset", "-nocursor", .. screen]));
+            if (server.StandardOutput.ReadLine() is { Length: > 0 })
+                return (server, $":{number}");
+            server.WaitForExit();
+            server.Dispose();
+        }
+
+        throw new InvalidOperationException($"Xvfb found no free display from :{FirstDisplay} to :{LastDisplay}.");
     }
 
     private int HeaderField(int offset) => BinaryPrimitives.ReverseEndianness(picture.ReadInt32(offset));

@@ -6,10 +6,10 @@ using Trel.Orin;
 using Trel.Orin.Content;
 
 internal sealed record HeadlessFigures(
-    double FrameMs, double Holders, double FrameOverPhysics, double HoldersAt4x, double CostAt4x)
+    double FrameMs, double Holders, Measure FrameOverPhysics, double HoldersAt4x, Measure CostAt4x)
 {
     public override string ToString() =>
-        $"a frame takes {FrameMs:0.000} ms with {Holders:0} holders, and {FrameMs * CostAt4x:0.000} ms with {HoldersAt4x:0}";
+        $"a frame takes {FrameMs:0.000} ms with {Holders:0} holders, and {FrameMs * CostAt4x.Value:0.000} ms with {HoldersAt4x:0}";
 }
 
 /// <summary>Times busy play without a window, on the usual board and on one with four times the holders.</summary>
@@ -17,7 +17,7 @@ internal static class HeadlessPlay
 {
     public const string Command = "headless";
 
-    private const int Rounds = 5;
+    private const int Rounds = 7;
     private const int Taps = 60;
     private const float SecondsToFill = 15;
 
@@ -26,11 +26,11 @@ internal static class HeadlessPlay
         // The first games only get the code compiled. After them the two sizes take turns, to meet the same noise.
         var rounds = Enumerable.Range(0, 1 + Rounds).Select(seed => (Usual: Play(seed, 1), Crowded: Play(seed, 4))).ToList()[1..];
         return Programs.Answer(new HeadlessFigures(
-            rounds.Median(round => round.Usual.FrameMs),
-            rounds.Median(round => round.Usual.Holders),
-            rounds.Median(round => round.Usual.FrameOverPhysics),
-            rounds.Median(round => round.Crowded.Holders),
-            rounds.Median(round => round.Crowded.FrameMs / round.Usual.FrameMs)));
+            rounds.Measure(round => round.Usual.FrameMs).Value,
+            rounds.Measure(round => round.Usual.Holders).Value,
+            rounds.Measure(round => round.Usual.FrameOverPhysics),
+            rounds.Measure(round => round.Crowded.Holders).Value,
+            rounds.Measure(round => round.Crowded.FrameMs / round.Usual.FrameMs)));
     }
 
     private static (double FrameMs, double FrameOverPhysics, double Holders) Play(int seed, int crowding)

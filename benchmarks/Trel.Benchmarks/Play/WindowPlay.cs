@@ -20,7 +20,7 @@ internal static class WindowPlay
     private const int RestStart = 180;
     private const int FirstTap = RestStart + 180;
     private const int BusyStart = FirstTap + 120;
-    private const int End = BusyStart + 100 * BusyBoard.FramesBetweenTaps;
+    private const int End = BusyStart + 60 * BusyBoard.FramesBetweenTaps;
 
     public static int Run()
     {

@@ -2,7 +2,8 @@ namespace Trel.Benchmarks;
 
 using System.Diagnostics;
 
-internal sealed record StartFigures(double GameMs, double BlankMs, double GameMb, double BlankMb)
+internal sealed record StartFigures(
+    double GameMs, double BlankMs, double GameMb, double BlankMb, Measure StartOverBlank, Measure MemoryOverBlank)
 {
     public override string ToString() =>
         $"the game takes {GameMs:0} ms and peaks at {GameMb:0} MB; a blank window {BlankMs:0} ms and {BlankMb:0} MB";
@@ -12,6 +13,7 @@ internal sealed record StartFigures(double GameMs, double BlankMs, double GameMb
 internal static class Starts
 {
     private const int Rounds = 9;
+    private const int MemoryRounds = 3;
     private const int Clicks = 60;
 
     /// <summary>The boot scene is one flat colour; only a level shows this many.</summary>
@@ -19,10 +21,16 @@ internal static class Starts
 
     public static StartFigures Measure(VirtualScreen screen, string game, string benchmarks)
     {
-        // Memory comes first, which also leaves every file in the disk cache.
-        var (gameMb, blankMb) = (Game(Clicks).Megabytes, Blank(Clicks / 10).Megabytes);
+        // Memory comes first, which also leaves every file in the disk cache. The two take turns, to meet the same noise.
+        var memory = Enumerable.Range(0, MemoryRounds).Select(_ => (Game: Game(Clicks), Blank: Blank(Clicks / 10))).ToList();
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Game: Game(clicks: 0), Blank: Blank(clicks: 0))).ToList();
-        return new StartFigures(rounds.Median(round => round.Game.Ms), rounds.Median(round => round.Blank.Ms), gameMb, blankMb);
+        return new StartFigures(
+            rounds.Measure(round => round.Game.Ms).Value,
+            rounds.Measure(round => round.Blank.Ms).Value,
+            memory.Measure(round => round.Game.Megabytes).Value,
+            memory.Measure(round => round.Blank.Megabytes).Value,
+            rounds.Measure(round => round.Game.Ms / round.Blank.Ms),
+            memory.Measure(round => round.Game.Megabytes / round.Blank.Megabytes));
 
         (double Ms, double Megabytes) Game(int clicks) => Watch(screen, clicks, ColoursOfALevel, game);
 

@@ -6,7 +6,7 @@ using Trel.Engine;
 public sealed class Tank : Component
 {
     public const string Cheer = "Cheer";
-    public const int Capacity = 25;
+    public const int Capacity = 20;
 
     private const float SecondsBetweenBubbles = 0.1f;
 

@@ -15,7 +15,7 @@ internal sealed record Recording(short[] Samples, int SampleRate)
             return null;
         }
 
-        using var stream = File.OpenRead(file);
+        using var stream = DiskFile.Open(file);
         (stream.Position, var size) = header.Data.GetOffsetAndLength((int)stream.Length);
         var samples = new short[size / sizeof(short)];
         stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));

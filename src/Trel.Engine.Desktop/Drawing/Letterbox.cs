@@ -17,6 +17,9 @@ internal readonly record struct Letterbox(Xna.Rectangle Pixels)
     public Vector2 ToScreen(int x, int y) =>
         new Vector2(x + 0.5f - Pixels.Left, Pixels.Bottom - y - 0.5f) / new Vector2(Pixels.Width, Pixels.Height) * Screen.Size;
 
+    /// <summary>The part of the screen's plane that a rectangle of the window's pixels shows.</summary>
+    public Rect ToScreen(in Xna.Rectangle area) => new(Unscaled(area.Left, area.Bottom), Unscaled(area.Right, area.Top));
+
     public Vector2 ToWindow(Vector2 point) => new(
         Pixels.Left + point.X * Pixels.Width / Screen.Width, Pixels.Bottom - point.Y * Pixels.Height / Screen.Height);
 
@@ -25,4 +28,7 @@ internal readonly record struct Letterbox(Xna.Rectangle Pixels)
         var (low, high) = (Vector2.Round(ToWindow(area.Min)), Vector2.Round(ToWindow(area.Max)));
         return new Xna.Rectangle((int)low.X, (int)high.Y, (int)(high.X - low.X), (int)(low.Y - high.Y));
     }
+
+    private Vector2 Unscaled(int x, int y) =>
+        new Vector2(x - Pixels.Left, Pixels.Bottom - y) / new Vector2(Pixels.Width, Pixels.Height) * Screen.Size;
 }

@@ -12,13 +12,16 @@ internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable
     private readonly GlyphCache glyphs = new(device);
     private readonly QuadStream stream = new(device);
     private Letterbox letterbox;
+    private Xna.Rectangle window;
     private Xna.Rectangle clip;
 
     public int DrawCalls => stream.DrawCalls;
 
+    public Rect Window => letterbox.ToScreen(window);
+
     public void Begin(Color background)
     {
-        var window = device.PresentationParameters.Bounds;
+        window = device.PresentationParameters.Bounds;
         letterbox = Letterbox.Fit(window.Width, window.Height);
         clip = letterbox.Pixels;
         glyphs.BeginFrame();
@@ -32,7 +35,7 @@ internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable
             Paint(glyphs.Solid, Matrix3x2.CreateScale(Screen.Size), background);
     }
 
-    public void Clip(in Rect area) => clip = letterbox.ToWindow(area);
+    public void Clip(in Rect area) => clip = Xna.Rectangle.Intersect(letterbox.ToWindow(area), window);
 
     public void Paint(Sprite sprite, in Corner a, in Corner b, in Corner c, in Corner d, Blend blend)
     {

@@ -15,12 +15,15 @@ internal sealed class PngReader : IDisposable
     private const int SignatureSize = 8;
     private const int ChunkFrameSize = 12;
 
+    // A page of 8192 by 8192 pixels that did not compress at all.
+    private const int LargestPage = 256 << 20;
+
     private readonly ZLibStream rows;
     private readonly uint[] above;
 
     public PngReader(string file)
     {
-        var bytes = File.ReadAllBytes(file).AsSpan();
+        var bytes = DiskFile.Read(file, LargestPage).AsSpan();
         if (bytes.Length < 29 || !bytes[1..].StartsWith("PNG"u8) || bytes[24..29] is not [8, 6, 0, 0, 0])
             throw new InvalidDataException($"\"{file}\" is not a plain 8-bit RGBA PNG.");
         (Width, Height) = (BinaryPrimitives.ReadInt32BigEndian(bytes[16..]), BinaryPrimitives.ReadInt32BigEndian(bytes[20..]));

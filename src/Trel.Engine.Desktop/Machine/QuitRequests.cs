@@ -23,6 +23,14 @@ internal sealed class QuitRequests : IDisposable
     /// <summary>Whether it was a failure on another thread that asked.</summary>
     public bool HasCrashed { get; private set; }
 
+    /// <summary>Asks to quit as at a close, for a reason that is printed.</summary>
+    public void Ask(string reason)
+    {
+        Terminal.Print(new LogLine(LogLevel.Warning, reason));
+        isPending = true;
+        asked.TrySetResult();
+    }
+
     /// <summary>Waits for some work that comes before the game, unless the process is told to end first.</summary>
     /// <returns>Whether the work is done.</returns>
     public bool WaitFor(Task work)

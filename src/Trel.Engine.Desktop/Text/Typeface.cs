@@ -5,8 +5,10 @@ using static StbTrueTypeSharp.StbTrueType;
 /// <summary>The outlines in a font file.</summary>
 internal sealed class Typeface(string file) : IDisposable
 {
-    private readonly stbtt_fontinfo font =
-        CreateFont(File.ReadAllBytes(file), 0) ?? throw new InvalidDataException($"\"{file}\" is not a TrueType font.");
+    private const int LargestFile = 64 << 20;
+
+    private readonly stbtt_fontinfo font = CreateFont(DiskFile.Read(file, LargestFile), 0)
+        ?? throw new InvalidDataException($"\"{file}\" is not a TrueType font.");
 
     private byte[] sheet = [];
 

@@ -26,14 +26,34 @@ internal static unsafe class Display
         return Sdl.LoadOpenGL() == 0 ? null : NoOpenGL;
     }
 
-    /// <summary>The size of the picture's shape that fits the display, with room for a title bar.</summary>
-    public static Int2 OpeningSize()
+    /// <summary>The size of the picture's shape that fits the screen that a window is on, with room for a title bar.</summary>
+    public static Int2 OpeningSize(nint window)
     {
-        Xna.Rectangle usable;
-        var isKnown = Sdl.GetDisplayUsableBounds(0, &usable) == 0;
-        var room = isKnown ? new Vector2(usable.Width, usable.Height) * 0.9f : Screen.Size / 2;
+        var room = UsableArea(window) is { } usable ? new Vector2(usable.Width, usable.Height) * 0.9f : Screen.Size / 2;
         var step = Math.Max((int)MathF.Min(room.X / 9, room.Y / 16), 1);
         return new Int2(9 * step, 16 * step);
+    }
+
+    /// <summary>Puts a window in the middle of the screen that it is on, frame and all, once its size is known.</summary>
+    /// <remarks>The window library centres only the size that the window was made at, and not on every system.</remarks>
+    public static void Centre(nint window)
+    {
+        if (UsableArea(window) is not { } usable)
+            return;
+        Sdl.GetWindowSize(window, out var width, out var height);
+
+        // Where there is no frame, or it is not known yet, the borders stay 0.
+        _ = Sdl.GetWindowBordersSize(window, out var top, out var left, out var bottom, out var right);
+        var x = usable.X + left + Math.Max((usable.Width - left - width - right) / 2, 0);
+        var y = usable.Y + top + Math.Max((usable.Height - top - height - bottom) / 2, 0);
+        Sdl.SetWindowPosition(window, x, y);
+    }
+
+    private static Xna.Rectangle? UsableArea(nint window)
+    {
+        Xna.Rectangle usable;
+        var screen = Math.Max(Sdl.GetWindowDisplayIndex(window), 0);
+        return Sdl.GetDisplayUsableBounds(screen, &usable) == 0 && usable.Width > 0 && usable.Height > 0 ? usable : null;
     }
 
     /// <summary>The refresh rate that a window's frames wait for, or 0 when they wait for none.</summary>

@@ -14,7 +14,7 @@ internal sealed class GameWindow : Xna.Game
     private GameWindow(DesktopOptions options, QuitRequests quitRequests)
     {
         (this.options, this.quitRequests) = (options, quitRequests);
-        var size = options.WindowSize ?? Display.OpeningSize();
+        var size = options.WindowSize ?? Display.OpeningSize(Window.Handle);
         graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = size.X,
@@ -48,14 +48,18 @@ internal sealed class GameWindow : Xna.Game
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 6, Screen.Height / 6);
         if (app.Icon is { } icon)
             ShowIcon(icon);
+        XServerWatch.Start(Window.Handle, quitRequests);
         loop = new FrameLoop(app, options, Window.Handle, GraphicsDevice);
         Run();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        // The library updates once before it shows the window, which must not look like a pause.
-        if (isShown && (IsQuitDue || loop?.RunFrame() != true))
+        // The library updates once before it shows the window, which must not look like a pause. The window has its size by
+        // then on every system, and not before on all.
+        if (!isShown)
+            Display.Centre(Window.Handle);
+        else if (IsQuitDue || loop?.RunFrame() != true)
             Exit();
         isShown = true;
     }
@@ -70,7 +74,10 @@ internal sealed class GameWindow : Xna.Game
     {
         if (disposing)
             loop?.Dispose();
-        base.Dispose(disposing);
+
+        // The game has saved by now. A window that has gone is left to the end of the process, which frees it all the same.
+        if (!XServerWatch.IsWindowLost)
+            base.Dispose(disposing);
     }
 
     private unsafe void ShowIcon(Sprite icon)

@@ -46,6 +46,18 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    public static partial int GetWindowBordersSize(nint window, out int top, out int left, out int bottom, out int right);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetVersion")]
+    public static partial void GetVersion(byte* version);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    public static partial int GetWindowWMInfo(nint window, SystemWindow* info);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
@@ -75,6 +87,19 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int OpenUrl(string url);
+
+    /// <summary>What SDL tells of a window's place in the system's own windowing, as far as we read it.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 72)]
+    public struct SystemWindow
+    {
+        public const int X11 = 2;
+
+        /// <summary>Of the SDL that is asked; it fills in no more than that version knows.</summary>
+        [FieldOffset(0)] public fixed byte Version[3];
+        [FieldOffset(4)] public int Kind;
+        [FieldOffset(8)] public nint X11Display;
+        [FieldOffset(16)] public nint X11Window;
+    }
 
     [StructLayout(LayoutKind.Explicit, Size = 24)]
     public struct DisplayMode

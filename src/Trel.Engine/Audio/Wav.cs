@@ -13,9 +13,10 @@ public sealed record Wav(int Channels, int SampleRate, int BitsPerSample, Range 
     private float BytesPerSecond => (float)SampleRate * Channels * BitsPerSample / 8;
 
     /// <exception cref="InvalidDataException">The file is not a whole WAV file.</exception>
+    /// <exception cref="IOException">It is not an ordinary file, or cannot be read.</exception>
     public static Wav ReadHeader(string path)
     {
-        using var file = File.OpenRead(path);
+        using var file = DiskFile.Open(path);
         using var reader = new BinaryReader(file);
         var header = reader.ReadBytes(HeaderSize).AsSpan();
         var isWav = header.StartsWith("RIFF"u8) && header.EndsWith("WAVE"u8);

@@ -5,12 +5,15 @@ using System.Text.Json;
 /// <summary>The baked sprites, by name. Only their places are read here; the pixels are the host's affair.</summary>
 public sealed class Atlas
 {
+    // A hundred times the manifest of thousands of sprites.
+    private const int LargestManifest = 64 << 20;
+
     private readonly Dictionary<string, Sprite> sprites = [];
 
     /// <param name="folder">Where "atlas.json" and its pages lie.</param>
     public Atlas(string folder)
     {
-        using var manifest = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, "atlas.json")));
+        using var manifest = JsonDocument.Parse(DiskFile.Read(Path.Combine(folder, "atlas.json"), LargestManifest));
         List<TexturePage> pages = [];
         foreach (var page in manifest.RootElement.GetProperty("pages").EnumerateArray())
             pages.Add(ReadPage(page, folder));

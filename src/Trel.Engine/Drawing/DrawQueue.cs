@@ -15,6 +15,7 @@ internal static class DrawQueue
             context = new DrawContext(painter);
 
         context.Begin(Camera.Current?.Background ?? Color.Black);
+        Screen.Window = painter.Window;
         foreach (var key in Collect(picking: false))
         {
             ref var entry = ref CollectionsMarshal.AsSpan(Entries)[key.Index];

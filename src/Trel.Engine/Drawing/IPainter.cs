@@ -6,6 +6,9 @@ public interface IPainter
     /// <summary>Starts a picture, filled with one colour and unclipped.</summary>
     void Begin(Color background);
 
+    /// <summary>All that the window shows, in screen units; see <see cref="Screen.Window"/>.</summary>
+    Rect Window => Screen.Bounds;
+
     /// <summary>Keeps what follows inside a rectangle.</summary>
     void Clip(in Rect area);
 

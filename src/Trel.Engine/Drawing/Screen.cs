@@ -12,4 +12,10 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static Rect Bounds => new(Vector2.Zero, Size);
+
+    /// <summary>
+    /// All that the window shows, in screen units: the picture, and the bars beside it where the window's shape differs.
+    /// Only what stands under an <see cref="Overscan"/> is drawn in the bars.
+    /// </summary>
+    public static Rect Window { get; internal set; } = Bounds;
 }

@@ -21,10 +21,7 @@ public static partial class DiskFile
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static byte[] Read(string path, int limit)
     {
-        // The kind is asked before the file is opened, since opening a named pipe already waits.
-        RefuseUnlessOrdinary(KindOf(path));
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        RefuseUnlessOrdinary(KindOf(file));
+        using var file = Open(path, bufferSize: 0);
 
         // One byte more than it should hold shows a file that is too large, or one that grew as it was read.
         var contents = new byte[Math.Min(file.Length, limit) + 1];
@@ -34,6 +31,34 @@ public static partial class DiskFile
         if (length == contents.Length)
             throw new IOException("It changed as it was read.");
         return contents[..length];
+    }
+
+    /// <summary>Opens an ordinary file to be read.</summary>
+    /// <inheritdoc cref="Read" path="/exception"/>
+    public static FileStream Open(string path, int bufferSize = 4096)
+    {
+        // The kind is asked before the file is opened, since opening a named pipe already waits.
+        RefuseUnlessOrdinary(KindOf(path));
+        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize);
+        try
+        {
+            RefuseUnlessOrdinary(KindOf(file));
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Refuses what is not an ordinary file of at most the limit, in bytes, without reading it.</summary>
+    /// <inheritdoc cref="Read" path="/exception"/>
+    public static void Check(string path, long limit)
+    {
+        using var file = Open(path, bufferSize: 0);
+        if (file.Length > limit)
+            throw new IOException($"It is larger than {limit >> 20} MiB, which is more than any file of ours needs.");
     }
 
     private static void RefuseUnlessOrdinary(int kind)

@@ -9,9 +9,12 @@ public sealed class Font : Asset
     private readonly Dictionary<char, GlyphMetrics> glyphs;
     private readonly Dictionary<(int Left, int Right), float> kerning;
 
+    // Far more than a font with every script in it.
+    private const int LargestFile = 64 << 20;
+
     public Font(string path)
     {
-        var file = new FontFile(File.ReadAllBytes(path));
+        var file = new FontFile(DiskFile.Read(path, LargestFile));
         (Path, LineHeight, CapHeight) = (path, file.LineHeight, file.CapHeight);
         (glyphs, kerning) = (file.ReadGlyphs(), file.ReadKerning());
     }

@@ -11,7 +11,7 @@ public abstract class Control : Component, IDrawModifier
     /// <summary>The opacity of the control while it is not <see cref="Interactable"/>.</summary>
     public float FadedOpacity { get; set; } = 0.6f;
 
-    internal bool IsUsable => IsActive && Interactable;
+    internal bool IsUsable => IsActive && Interactable && !PressHold.Covers(Node);
 
     DrawState IDrawModifier.Modify(in DrawState state) =>
         Interactable ? state : state with { Opacity = state.Opacity * FadedOpacity };

@@ -33,7 +33,9 @@ internal static class GameScene
         rules.Add<EndOfLevelManager>();
         rules.Add<GoalsManager>();
         rules.Add(new SpawnerManager { spawnHeight = view.Child("Spawn height", 0, Board.SpawnHeight) });
-        new Node("Stages").Add(new StagesController { movingParent = view });
+        var stages = new Node("Stages");
+        stages.Add(new StagesController { movingParent = view });
+        stages.Add(new ScreenClipper { Area = Hud.BelowBand });
         new Node("Piece pool").Add<PieceFactoryManager>();
         new Node("Feedbacks").Add(new FeedbacksFactory { canvasTransform = canvas });
         new Node("Tutorials").Add<OnboardingManager>();

@@ -32,7 +32,9 @@ internal static class Scenery
     /// <summary>What stays put on the screen: the level's background, its light and the board's edges.</summary>
     public static void AddBackdrop(Node backdrop)
     {
-        backdrop.Add(new BackgroundController { spriteRenderer = backdrop.Art("background-1", Orders.Backdrop, View) });
+        var background = backdrop.Art("background-1", Orders.Backdrop, View);
+        backdrop.Add(new BackgroundController { spriteRenderer = background });
+        Surround.Build(backdrop, background);
         foreach (var side in Board.Sides)
         {
             var shaft = backdrop.Child("Shaft", new Vector2(side * 1.1f, View.Y / 2 + 0.3f), side * 9);

@@ -139,6 +139,34 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(ring, Physics.Raycast(new(0.6f, 0), -Vector2.UnitX, 0.6f, LayerMask.All)?.Shape);
     }
 
+    [Fact]
+    public void A_query_among_many_shapes_finds_all_that_it_touches_and_in_the_order_that_they_came()
+    {
+        var random = new Random(3);
+        var balls = Enumerable.Range(0, 300).Select(i => new Node("ball")
+        {
+            LocalPosition = new(20 * random.NextSingle(), 60 * random.NextSingle(), 0),
+        }.Add(new CircleShape { Radius = i % 50 == 0 ? 4 : 0.1f + 0.5f * random.NextSingle() })).ToList();
+        Physics.OverlapPoint(Vector2.Zero, LayerMask.All);
+
+        // Changes after a query must be seen by the next one.
+        foreach (var ball in balls.Where((_, i) => i % 7 == 0).ToList())
+        {
+            ball.Node.DestroyNow();
+            balls.Remove(ball);
+        }
+
+        foreach (var ball in balls.Where((_, i) => i % 5 == 0))
+            ball.Node.Position += new Vector3(0, 30, 0);
+
+        for (var probe = 0; probe < 40; probe++)
+        {
+            var (centre, radius) = (new Vector2(20 * random.NextSingle(), 90 * random.NextSingle()), 3 * random.NextSingle());
+            var touched = balls.Where(ball => Vector2.Distance(ball.Node.Position.XY(), centre) - ball.Radius <= radius);
+            Assert.Equal(touched, Physics.OverlapCircleAll(centre, radius, LayerMask.All).Cast<CircleShape>());
+        }
+    }
+
     private static Body Ball(float x, float y, Body? body = null, Node? parent = null, int layer = 0)
     {
         var node = new Node("ball", parent) { LocalPosition = new(x, y, 0), Layer = layer };

@@ -35,6 +35,34 @@ public sealed class ImageTests : UiTest
         Assert.False(Pointer.IsBlocked());
     }
 
+    [Fact]
+    public void A_screen_clipper_stays_put_while_the_camera_climbs_and_only_an_overscan_reaches_the_bars_or_fills_them()
+    {
+        var eye = new Node("Eye");
+        eye.Add(new Camera { ViewHeight = 19.2f });
+        var board = new Node("Board");
+        board.Add(new ScreenClipper { Area = Box(0, 0, 1080, 1500) });
+        board.Child("Ball").Add(new SpriteRenderer { Sprite = NewSprite("Ball") });
+        var water = new Node("Water");
+        water.Add<Overscan>();
+        water.Child("Copy").Add(new SpriteRenderer { Sprite = NewSprite("Copy") });
+        var shade = Root.Child("Shade").Stretched();
+        shade.Add(new Overscan { FillsWindow = true });
+        AddImage(shade);
+        Draw().Window = Box(-300, 0, 1380, 1920);
+        Draw();
+        Game.Step();
+
+        var (ball, copy) = (Draw().Quads.Single(quad => quad.Name == "Ball"), Draw().Quads.Single(quad => quad.Name == "Copy"));
+        eye.LocalPosition = new Vector3(0, 2, 0);
+        var climbed = Draw().Quads.Single(quad => quad.Name == "Ball");
+
+        Assert.Equal((Box(0, 0, 1080, 1500), Box(-300, 0, 1380, 1920)), (ball.Clip, copy.Clip));
+        Assert.Equal(copy.Clip, Draw().Quads.Single(quad => quad.Name == "Shade").Bounds);
+        Assert.Equal(ball.Clip, climbed.Clip);
+        Assert.Equal(ball.Bounds.Min.Y - 200, climbed.Bounds.Min.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(FillKind.Horizontal, 0.25f, 0, 0, 0.25f, 1)]
     [InlineData(FillKind.Vertical, 0.25f, 0, 0, 1, 0.25f)]

@@ -62,6 +62,8 @@ public abstract class UiTest : IDisposable
 
         public List<Quad> Quads { get; } = [];
 
+        public Rect Window { get; set; } = Screen.Bounds;
+
         public List<Glyph> Glyphs { get; } = [];
 
         public string Text => string.Concat(Glyphs.Select(glyph => glyph.Character));

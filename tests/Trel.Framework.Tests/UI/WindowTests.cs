@@ -52,6 +52,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["take", "closing", "closed"], story);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_new_window_takes_no_click_until_it_has_settled_even_in_a_pause(float timeScale)
+    {
+        Clock.TimeScale = timeScale;
+        var window = Assert.IsType<BlockingWindow>(WindowCreator.Instance.CreateWindow(Blocking()));
+
+        host.Click("Close");
+        host.Run(window.SettlingTime - 0.1f);
+        host.Click("Close");
+        Assert.False(window.IsClosing);
+
+        host.Run(0.1f);
+        host.Click("Close");
+        Assert.True(window.IsClosing);
+    }
+
     [Fact]
     public void A_failing_listener_does_not_keep_a_window_on_the_screen()
     {
@@ -98,6 +116,7 @@ public sealed class WindowTests : IDisposable
         var window = Assert.IsType<BlockingWindow>(WindowCreator.Instance.CreateWindow(Blocking()));
         window.Closing += () => story.Add("closing");
         window.Closed += () => story.Add("closed");
+        host.Run(window.SettlingTime);
         return window;
     }
 

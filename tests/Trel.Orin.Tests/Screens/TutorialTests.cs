@@ -31,6 +31,30 @@ public sealed class TutorialTests
         Assert.False(game.Has<ControlOnboarding>());
     }
 
+    [Theory]
+    [InlineData("rainbow", "The rainbow lock takes every colour")]
+    [InlineData("rainbow, increasing", "The rainbow lock takes every colour")]
+    [InlineData("red", "Gather its colour to break the lock")]
+    [InlineData("rainbow, red", "Gather its colour to break the lock")]
+    [InlineData("switching", "Gather its colour to break the lock")]
+    public void The_tap_hint_says_what_breaks_the_locks_that_it_points_at(string kinds, string reason)
+    {
+        var locks = kinds.Split(", ").Select(kind => kind switch
+        {
+            "rainbow" => Levels.Lock(99),
+            "increasing" => Levels.Increasing(99, 5, 10),
+            "switching" => Levels.Switching(99, 2, 5),
+            _ => Levels.Lock(99, kind),
+        });
+        using var game = TestGame.Start(Levels.OneStage(string.Join(", ", locks)), tutorial: typeof(ControlOnboarding));
+        var tutorial = game.Only<ControlOnboarding>();
+
+        game.PlaceCluster("r", holders: 2);
+        game.RunUntil(() => tutorial.controlMessageRoot.IsActive);
+
+        Assert.Equal(reason, tutorial.controlMessageRoot.Find("Reason")?.Get<Label>()?.Text);
+    }
+
     [Fact]
     public void The_tap_tutorial_is_done_when_the_level_ends_before_it_does()
     {

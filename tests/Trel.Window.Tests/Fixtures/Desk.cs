@@ -14,9 +14,14 @@ public sealed class Desk : IDisposable
 
     /// <param name="serverOptions">More arguments for Xvfb.</param>
     public Desk(params string[] serverOptions)
+        : this(1280, 1024, serverOptions)
+    {
+    }
+
+    private Desk(int width, int height, string[] serverOptions)
     {
         // The server picks a free display, and prints its number when it is ready.
-        server = new Child("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24", .. serverOptions]);
+        server = new Child("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", .. serverOptions]);
         display = $":{server.WaitFor(line => int.TryParse(line, out _))}";
     }
 
@@ -25,6 +30,9 @@ public sealed class Desk : IDisposable
 
     /// <summary>Set it to start programs as on a machine with no screen.</summary>
     public bool IsUnplugged { get; init; }
+
+    /// <summary>A desk whose screen has that size in pixels.</summary>
+    public static Desk OfSize(int width, int height) => new(width, height, []);
 
     /// <summary>Starts a program that the test project references, on a machine with no sound device.</summary>
     public Child Start(string assembly, params string[] arguments)
@@ -48,6 +56,15 @@ public sealed class Desk : IDisposable
         Do("windowfocus", "--sync", window);
     }
 
+    /// <summary>Waits for the window of that title to show, and answers where it opened, leaving it there.</summary>
+    public (int X, int Y, int Width, int Height) Find(string title)
+    {
+        window = Do("search", "--sync", "--onlyvisible", "--name", $"^{title}$")[0];
+        var place = Do("getwindowgeometry", "--shell", window).Select(line => line.Split('=')).ToDictionary(
+            pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
+    }
+
     /// <summary>Takes the window off the screen, and so takes its focus.</summary>
     public void Hide() => Do("windowunmap", "--sync", window);
 
@@ -55,12 +72,24 @@ public sealed class Desk : IDisposable
 
     public void Close() => WindowManager.AskToClose(display, nint.Parse(window, CultureInfo.InvariantCulture));
 
+    /// <summary>Destroys the window behind the program's back, as a crashed window manager might.</summary>
+    public void DestroyWindow() => Do("windowclose", window);
+
+    /// <summary>Has the display cut the program's connection, as when the display ends.</summary>
+    public void CutConnection() => Do("windowkill", window);
+
     /// <summary>Puts the pointer where a point of the game's screen shows.</summary>
     public void PointAt(Vector2 point)
     {
-        var scale = MathF.Min(windowSize.X / Screen.Width, windowSize.Y / Screen.Height);
-        var pixel = windowSize / 2 + (point - Screen.Bounds.Centre) * new Vector2(scale, -scale);
+        var pixel = PixelOf(point);
         Do("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}");
+    }
+
+    /// <summary>The colour that the window shows at a point of the game's screen.</summary>
+    public Rgb ColourAt(Vector2 point)
+    {
+        var pixel = PixelOf(point);
+        return WindowManager.ColourAt(display, nint.Parse(window, CultureInfo.InvariantCulture), (int)pixel.X, (int)pixel.Y);
     }
 
     /// <summary>Presses and releases with no time between.</summary>
@@ -68,6 +97,12 @@ public sealed class Desk : IDisposable
     {
         PointAt(point);
         Do("click", "--delay", "0", "--repeat", $"{times}", $"{button}");
+    }
+
+    private Vector2 PixelOf(Vector2 point)
+    {
+        var scale = MathF.Min(windowSize.X / Screen.Width, windowSize.Y / Screen.Height);
+        return windowSize / 2 + (point - Screen.Bounds.Centre) * new Vector2(scale, -scale);
     }
 
     /// <summary>Runs xdotool on this display, and answers what it printed.</summary>

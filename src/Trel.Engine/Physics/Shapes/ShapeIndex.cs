@@ -3,31 +3,33 @@ namespace Trel.Engine;
 using System.Runtime.InteropServices;
 
 /// <summary>
-/// The active shapes by layer, each with its bounding circle. A query names few layers and a layer holds few shapes, so
-/// running down a packed list beats walking the library's tree of all of them.
+/// The active shapes by layer, each with its bounding circle. A query names few layers, and finds the shapes of each by their
+/// height, which stays quick however many holders a board piles up.
 /// </summary>
 internal sealed class ShapeIndex
 {
-    private readonly List<Entry>[] layers = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Entry>())];
+    private readonly Layer[] layers = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new Layer())];
     private readonly List<Shape> found = [];
+    private readonly List<int> hits = [];
     private uint occupied;
     private uint stale;
 
     public void Add(Shape shape)
     {
-        layers[shape.Node.Layer].Add(new Entry(shape));
+        layers[shape.Node.Layer].Entries.Add(new Entry(shape));
         occupied |= 1u << shape.Node.Layer;
         MarkMoved(shape);
     }
 
     public void Remove(Shape shape)
     {
-        var layer = layers[shape.Node.Layer];
-        for (var i = 0; i < layer.Count; i++)
+        var entries = layers[shape.Node.Layer].Entries;
+        for (var i = 0; i < entries.Count; i++)
         {
-            if (layer[i].Shape == shape)
+            if (entries[i].Shape == shape)
             {
-                layer.RemoveAt(i);
+                entries.RemoveAt(i);
+                MarkMoved(shape);
                 return;
             }
         }
@@ -37,35 +39,98 @@ internal sealed class ShapeIndex
 
     public void MarkAllMoved() => stale = uint.MaxValue;
 
-    /// <summary>The shapes that might touch a circle. The answer is good until the next query.</summary>
+    /// <summary>The shapes that might touch a circle, by layer and then by age. The answer is good until the next query.</summary>
     public ReadOnlySpan<Shape> Near(Vector2 centre, float radius, LayerMask mask)
     {
         found.Clear();
         for (var rest = mask.Bits & occupied; rest != 0; rest &= rest - 1)
         {
-            foreach (ref readonly var entry in Measured(BitOperations.TrailingZeroCount(rest)))
-            {
-                var reach = entry.Radius + radius;
-                if (Vector2.DistanceSquared(entry.Centre, centre) <= reach * reach)
-                    found.Add(entry.Shape);
-            }
+            var layer = Measured(BitOperations.TrailingZeroCount(rest));
+            layer.FindNear(centre, radius, hits);
+            foreach (var index in CollectionsMarshal.AsSpan(hits))
+                found.Add(layer.Entries[index].Shape);
         }
 
         return CollectionsMarshal.AsSpan(found);
     }
 
-    private ReadOnlySpan<Entry> Measured(int layer)
+    private Layer Measured(int number)
     {
-        var entries = CollectionsMarshal.AsSpan(layers[layer]);
-        if ((stale >> layer & 1) != 0)
+        var layer = layers[number];
+        if ((stale >> number & 1) != 0)
         {
-            foreach (ref var entry in entries)
-                entry = new Entry(entry.Shape, entry.Shape.Node.Position.XY(), entry.Shape.Reach);
-            stale &= ~(1u << layer);
+            layer.Measure();
+            stale &= ~(1u << number);
         }
 
-        return entries;
+        return layer;
     }
 
     private readonly record struct Entry(Shape Shape, Vector2 Centre = default, float Radius = 0);
+
+    /// <summary>The shapes of one layer in the order that they came, and the same shapes sorted by the height of their middle.</summary>
+    private sealed class Layer
+    {
+        // Widens the band of heights searched, so that rounding never loses a shape that the exact test would take.
+        private const float Slack = 1.001f;
+        private const float LeastSlack = 1e-4f;
+
+        private float[] heights = [];
+        private int[] byHeight = [];
+        private float largestRadius;
+
+        public List<Entry> Entries { get; } = [];
+
+        public void Measure()
+        {
+            var entries = CollectionsMarshal.AsSpan(Entries);
+            if (heights.Length < entries.Length)
+                (heights, byHeight) = (new float[Entries.Capacity], new int[Entries.Capacity]);
+
+            largestRadius = 0;
+            for (var i = 0; i < entries.Length; i++)
+            {
+                var shape = entries[i].Shape;
+                entries[i] = new Entry(shape, shape.Node.Position.XY(), shape.Reach);
+                // A shape that has lost its place is never found, and must not stand in the way of the others.
+                var height = entries[i].Centre.Y;
+                (heights[i], byHeight[i]) = (float.IsNaN(height) ? float.PositiveInfinity : height, i);
+                largestRadius = MathF.Max(largestRadius, entries[i].Radius);
+            }
+
+            Array.Sort(heights, byHeight, 0, entries.Length);
+        }
+
+        /// <summary>Answers the places in <see cref="Entries"/> of the shapes whose bounding circle meets the circle, in order.</summary>
+        public void FindNear(Vector2 centre, float radius, List<int> near)
+        {
+            near.Clear();
+            var entries = CollectionsMarshal.AsSpan(Entries);
+            var band = (radius + largestRadius) * Slack + LeastSlack;
+            for (var i = FirstAtOrAbove(centre.Y - band, entries.Length); i < entries.Length && heights[i] <= centre.Y + band; i++)
+            {
+                ref readonly var entry = ref entries[byHeight[i]];
+                var reach = entry.Radius + radius;
+                if (Vector2.DistanceSquared(entry.Centre, centre) <= reach * reach)
+                    near.Add(byHeight[i]);
+            }
+
+            near.Sort();
+        }
+
+        private int FirstAtOrAbove(float height, int count)
+        {
+            var (low, high) = (0, count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (heights[middle] < height)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+
+            return low;
+        }
+    }
 }

@@ -24,6 +24,12 @@ public class Window : Component
 
     public virtual bool IsPopup => false;
 
+    /// <summary>
+    /// How long a newly shown window takes no clicks, in unscaled seconds: about as long as a card takes to spring in.
+    /// A second click of a double click then cannot land on what opened under the first.
+    /// </summary>
+    public float SettlingTime { get; init; } = 0.4f;
+
     public virtual void Show() => StartShowProcess();
 
     /// <summary>An override returns at once while <see cref="IsClosing"/>; otherwise it cleans up and calls this last.</summary>
@@ -45,6 +51,7 @@ public class Window : Component
 
     public void StartShowProcess()
     {
+        (Node.Get<PressHold>() ?? Node.Add<PressHold>()).Seconds = SettlingTime;
         Enable();
         Opening?.Invoke();
     }

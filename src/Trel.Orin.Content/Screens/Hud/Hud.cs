@@ -14,6 +14,12 @@ public static class Hud
     /// <summary>The gap at either side, which keeps the corners free for the developers' hidden buttons.</summary>
     internal const float Margin = 76;
 
+    /// <summary>How far down the strip reaches, just past the coins and the stage row.</summary>
+    public const float BandHeight = 250;
+
+    /// <summary>Where the board may show: everywhere but behind the strip, so that the strip reads at every moment.</summary>
+    public static Rect BelowBand { get; } = new(Vector2.Zero, new Vector2(Screen.Width, Screen.Height - BandHeight));
+
     /// <summary>Call it before making the level manager, which fills the stage row as it is created.</summary>
     public static Node Build()
     {

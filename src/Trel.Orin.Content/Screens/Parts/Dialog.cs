@@ -31,7 +31,9 @@ internal static class Dialog
     public static Node Modal(string name)
     {
         var root = new Node(name).Stretched().Playing(Entrance);
-        root.Child("Shade").Stretched().Plate("white").Color = Palette.Shade;
+        var shade = root.Child("Shade").Stretched();
+        shade.Add(new Overscan { FillsWindow = true });
+        shade.Plate("white").Color = Palette.Shade;
         return root;
     }
 
@@ -100,6 +102,10 @@ internal static class Dialog
     public static void StartsLevel(this Button button) =>
         button.Node.Add(new ChangeSceneButton { TargetSceneData = SceneNames.Game });
 
-    private static Node LiftingShade() =>
-        new Node("Lifting shade").Stretched().Playing(Lifting).Picture("white", Palette.Shade).Node;
+    private static Node LiftingShade()
+    {
+        var shade = new Node("Lifting shade").Stretched().Playing(Lifting);
+        shade.Add(new Overscan { FillsWindow = true });
+        return shade.Picture("white", Palette.Shade).Node;
+    }
 }

@@ -5,7 +5,7 @@ using Trel.Engine;
 /// <summary>Little looping scenes, acted by the board's own sprites.</summary>
 internal static class Pictures
 {
-    private const float Lap = 4;
+    private const float Lap = 5;
 
     private static readonly ParticleEffect Fizz = new()
     {
@@ -32,13 +32,22 @@ internal static class Pictures
         return water;
     }
 
-    /// <summary>A green bubble pops, and its three pieces count a locked one open.</summary>
+    /// <summary>
+    /// A green bubble rises and pops, its three pieces count a locked one open, and the freed bubble drifts across the water
+    /// to be popped in turn.
+    /// </summary>
     public static void Unlocking(Node stage)
     {
+        const float Freed = 2.9f;
+        const float Popped = 4.2f;
+        const float Relocked = 4.4f;
         var green = Palette.Green;
+        var (home, away) = (new Vector2(140, 60), new Vector2(-150, 120));
+        var drift = away - home;
         Bubble(stage, "Popped", 220, -160, -90, green, green, green);
         stage.Stamp("Ring", "pop-ring", 310, -160, -90, green.Light);
-        var locked = Bubble(stage, "Locked", 300, 140, 60, Palette.Red, Palette.Yellow, Palette.Red, Palette.Yellow, Palette.Red);
+        stage.Stamp("Freed ring", "pop-ring", 420, away.X, away.Y, Palette.Red.Light);
+        var locked = Bubble(stage, "Locked", 300, home.X, home.Y, Palette.Red, Palette.Yellow, Palette.Red, Palette.Yellow, Palette.Red);
         locked.Stamp("Cage", "bubble-locked", 300);
         var padlock = locked.Child("Lock").At(0, -18);
         padlock.Stamp("Shackle", "lock-shackle", 90, y: 64);
@@ -47,13 +56,18 @@ internal static class Pictures
 
         List<Track> tracks =
         [
-            Track.Scale("Popped", (0.5f, 1), (0.8f, 1.2f, Ease.InBack), (0.8f, 0), (3.6f, 0), (Lap, 1, Ease.OutBack)),
+            Track.Y("Popped", (0, -140), (0.5f, 0, Ease.OutCubic)),
+            Track.Scale("Popped", (0, 0), (0.45f, 1, Ease.OutBack), (0.55f, 1), (0.8f, 1.2f, Ease.InBack), (0.8f, 0)),
             .. Ripple("Ring", 0.8f),
-            Track.Active("Locked/Lock/Tick", (0, false), (1.8f, true), (3.6f, false)),
-            Track.Y("Locked/Lock/Shackle", (1.9f, 0), (2.1f, 26, Ease.OutBack), (3, 26), (3, 0)),
-            Track.Scale("Locked/Lock", (2.2f, 1), (2.5f, 0, Ease.InBack), (3.6f, 0), (Lap, 1, Ease.OutBack)),
-            Track.Opacity("Locked/Cage", (2.3f, 1), (2.6f, 0), (3.6f, 0), (3.8f, 1)),
-            Track.Scale("Locked", (2.4f, 1), (2.6f, 1.12f, Ease.OutQuad), (2.9f, 1, Ease.OutBack)),
+            Track.Active("Locked/Lock/Tick", (0, false), (1.8f, true), (Relocked, false)),
+            Track.Y("Locked/Lock/Shackle", (1.9f, 0), (2.1f, 26, Ease.OutBack), (Relocked, 26), (Relocked, 0)),
+            Track.Scale("Locked/Lock", (2.2f, 1), (2.5f, 0, Ease.InBack), (Relocked, 0), (Relocked, 1)),
+            Track.Opacity("Locked/Cage", (2.3f, 1), (2.6f, 0), (Relocked, 0), (Relocked, 1)),
+            Track.Scale("Locked", (2.4f, 1), (2.6f, 1.12f, Ease.OutQuad), (Freed, 1, Ease.OutBack), (Popped - 0.2f, 1),
+                (Popped, 0, Ease.InBack), (Relocked + 0.2f, 0), (Lap, 1, Ease.OutBack)),
+            Track.X("Locked", (Freed, 0), (Popped - 0.2f, drift.X, Ease.InOutSine), (Relocked, drift.X), (Relocked, 0)),
+            Track.Y("Locked", (Freed, 0), (Popped - 0.2f, drift.Y, Ease.InOutSine), (Relocked, drift.Y), (Relocked, 0)),
+            .. Ripple("Freed ring", Popped),
         ];
         for (var left = 3; left > 0; left--)
         {
@@ -64,7 +78,7 @@ internal static class Pictures
                 Track.Scale(shot, (hit - 0.5f, 0), (hit - 0.4f, 1), (hit - 0.05f, 1), (hit, 0)),
                 Track.X(shot, (hit - 0.5f, 0), (hit, 300, Ease.InQuad)),
                 Track.Y(shot, (hit - 0.5f, 0), (hit, 132, Ease.OutBack)),
-                Track.Active($"Locked/Lock/{left}", (0, left == 3), (hit - 0.25f, true), (hit, false), (3.6f, left == 3)));
+                Track.Active($"Locked/Lock/{left}", (0, left == 3), (hit - 0.25f, true), (hit, false), (Relocked, left == 3)));
         }
 
         stage.Playing(Flourishes.Loop([.. tracks]));

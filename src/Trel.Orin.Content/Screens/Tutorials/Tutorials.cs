@@ -25,7 +25,7 @@ public static class Tutorials
         var message = canvas.Child("Message").Sized(900, 220).At(Anchor.Bottom, 0, 170).Playing(Appearing);
         message.Picture("panel").BorderScale = 0.6f;
         message.Child("Call").At(0, 42).Text("Tap a bubble!", 68, Palette.Red.Base);
-        message.Child("Reason").At(0, -28).Text("Gather its colour to break the lock", 48);
+        message.Add(new TapHint { reason = message.Child("Reason").At(0, -28).Text(TapHint.ForColours, 48) });
         hand.Active = message.Active = false;
         return canvas.Add(new ControlOnboarding { controlMessageRoot = message, tappingHand = hand, delayBeforeMatchCheck = 1 });
     });

@@ -22,14 +22,20 @@ internal static class ExecutableTrial
 
     private static readonly string[] ContentFolders = ["levels", "stages", "tuning"];
 
+    /// <summary>Where the build leaves the art, the font and the sounds.</summary>
+    private static readonly string[] BakedFolders = ["atlas", "fonts", "sounds"];
+
     private static string Game => Environment.GetEnvironmentVariable(GameVariable) ?? AppContext.BaseDirectory;
 
     /// <summary>Starts the game on one hostile content file. It must refuse it by name in time, or play if it is valid.</summary>
     public static Verdict OnContent(string scratch, Random random, Hostility hostility)
     {
         var game = Hostile.CopyOf(Game, scratch);
-        var folder = ContentFolders[random.Next(ContentFolders.Length)];
-        var files = Directory.GetFiles(Path.Combine(game, "content", folder), "*.json").Order(StringComparer.Ordinal).ToArray();
+        // The art and the font are checked for their kind and a far larger size before the window, but not read for damage.
+        var isBakedToo = hostility is not (Hostility.Damage or Hostility.Huge);
+        string[] folders = isBakedToo ? [.. ContentFolders, .. BakedFolders] : ContentFolders;
+        var folder = folders[random.Next(folders.Length)];
+        var files = Directory.GetFiles(Path.Combine(game, "content", folder)).Order(StringComparer.Ordinal).ToArray();
         var path = $"{folder}/{Path.GetFileName(files[random.Next(files.Length)])}";
         Hostile.Place(hostility, Path.Combine(game, "content", path), random);
 

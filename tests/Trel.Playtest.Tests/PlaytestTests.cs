@@ -1,6 +1,7 @@
 namespace Trel.Playtest.Tests;
 
 using Trel.Engine;
+using Trel.GameState;
 using Trel.Orin;
 
 public sealed class PlaytestTests
@@ -47,6 +48,43 @@ public sealed class PlaytestTests
         Assert.All(top, holder => Assert.Equal(
             holder.StartGettingNeighboursRecursive().matchingPieces.Count,
             view.Holders.Single(seen => seen.Point == game.ScreenPointOf(holder.Node)).Haul().Values.Sum()));
+    }
+
+    [Fact]
+    public void A_player_waits_while_the_view_comes_down_and_taps_once_it_stands()
+    {
+        using var game = new Game(Apps.For(null), level: 19, seed: 1);
+        game.RunToSetUp();
+        game.Run(1);
+
+        Assert.False(LookTwice(game).InvitesTapAfter(BoardView.Of(game)));
+        game.RunUntil(static () => Game.State == GameState.Play);
+        var standing = BoardView.Of(game);
+        game.Run(0.25f);
+        Assert.True(BoardView.Of(game).InvitesTapAfter(standing));
+
+        static BoardView LookTwice(Game game)
+        {
+            var first = BoardView.Of(game);
+            game.Run(0.25f);
+            return first;
+        }
+    }
+
+    [Fact]
+    public void The_careful_bot_times_a_switching_lock_by_watching_its_dial()
+    {
+        using var game = new Game(Apps.For(null), level: 19, seed: 1);
+        game.RunToPlay();
+        var padlock = Scenes.FindFirst<ChangingTargetLock>()!;
+        var dials = new DialWatch();
+
+        Assert.Null(dials.Watch(BoardView.Of(game).Locks.Single(), Clock.Time).Switch);
+        game.Run(1.5f);
+        var seen = dials.Watch(BoardView.Of(game).Locks.Single(), Clock.Time);
+
+        Assert.Equal(padlock.NextTargetData, seen.Switch?.To);
+        Assert.InRange(seen.Switch!.Value.In, 10 - padlock.timePassed - 0.1f, 10 - padlock.timePassed + 0.1f);
     }
 
     [Theory]

@@ -105,6 +105,29 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
+    public void A_board_left_alone_never_wears_down_a_bumper()
+    {
+        var opening = Numbers.Where(static number =>
+        {
+            using var game = SetUp(number);
+            var first = StagesController.Instance.currentStage.Node;
+            return Scenes.FindAll<BouncyObstacle>().Exists(bumper => bumper.Node.IsWithin(first));
+        }).ToList();
+
+        Assert.NotEmpty(opening);
+        Assert.All(opening, number =>
+        {
+            using var game = SetUp(number);
+            game.RunToPlay();
+            game.Run(6);
+
+            var first = StagesController.Instance.currentStage.Node;
+            Assert.All(Scenes.FindAll<BouncyObstacle>().Where(bumper => bumper.Node.IsWithin(first)),
+                bumper => Assert.Equal(bumper.bounceAmounts, bumper.bouncesLeft));
+        });
+    }
+
+    [Fact]
     public void The_careful_bot_wins_every_level()
     {
         var outcomes = new WorkerPool<Attempt, Outcome>().Map(Numbers, (worker, level) => Enumerable.Range(0, 30)

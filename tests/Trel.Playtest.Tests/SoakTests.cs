@@ -14,6 +14,18 @@ public sealed class SoakTests
         Assert.True(total.Count(Tally.Wins) + total.Count(Tally.Losses) > 0);
     }
 
+    // A sum would fail the first for its number of games, and pass the second, where one shrank as another grew.
+    [Theory]
+    [InlineData(new[] { 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5 }, 0.5, 0)]
+    [InlineData(new[] { 6.0, -5.0, 0.2, 0.0 }, 6.0, 1)]
+    [InlineData(new[] { -1.0, -2.0, -0.5, -3.0 }, -0.5, 0)]
+    public void The_heap_is_judged_by_the_game_that_grew_most(double[] growths, double most, int failures)
+    {
+        var total = new SoakTotal([.. growths.Select(static mb => new SittingReport(60, 0, (long)(mb * 1e6), [1], [], null))]);
+
+        Assert.Equal((most, failures), (total.HeapGrowthMb, total.Failures));
+    }
+
     [Fact]
     public void A_sitting_replays_exactly_whatever_its_worker_played_before()
     {

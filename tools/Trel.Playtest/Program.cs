@@ -13,6 +13,8 @@ internal static class Program
             {
                 ["levels", .. var options] => LevelsCommand.Run(new Options(options)),
                 [Worker.Command, nameof(Attempt)] => Worker.Serve<Attempt, Outcome>(),
+                ["bumpers", .. var options] => BumpersCommand.Run(new Options(options)),
+                [Worker.Command, nameof(BumperTrial)] => Worker.Serve<BumperTrial, BumperReport>(),
                 ["soak", .. var options] => SoakCommand.Run(new Options(options)),
                 [Worker.Command, nameof(Sitting)] => Worker.Serve<Sitting, SittingReport>(),
                 ["saves", .. var options] => SavesCommand.Run(new Options(options)),
@@ -23,7 +25,8 @@ internal static class Program
         }
         catch (UsageException misuse)
         {
-            Console.Error.WriteLine($"{misuse.Message}\n\n{LevelsCommand.Usage}\n\n{SoakCommand.Usage}\n\n{SavesCommand.Usage}");
+            string[] usages = [LevelsCommand.Usage, BumpersCommand.Usage, SoakCommand.Usage, SavesCommand.Usage];
+            Console.Error.WriteLine(string.Join("\n\n", [misuse.Message, .. usages]));
             return 2;
         }
         catch (ContentException broken)

@@ -17,9 +17,18 @@ public sealed class CarefulBot : IBot
     /// <summary>What it expects each lock to show once the pieces under way have landed, and by when.</summary>
     private readonly Dictionary<object, (int Left, double By)> expected = [];
 
+    private readonly DialWatch dials = new();
+
+    /// <summary>The holder that it tapped last, and the locks that it expects that tap to serve.</summary>
+    private (object Holder, List<object> Locks)? lastTap;
+
     public SeenHolder? Choose(BoardView view)
     {
-        var locks = view.Locks.Select(seen => seen with { Left = LeftOf(seen, view.Time) }).Where(seen => seen.Left > 0).ToList();
+        ForgetATapThatWasNotTaken(view);
+        var locks = view.Locks
+            .Select(seen => dials.Watch(seen, view.Time) with { Left = LeftOf(seen, view.Time) })
+            .Where(static seen => seen.Left > 0)
+            .ToList();
 
         // What is under way may be enough to break the chain, and then another tap would be wasted.
         if (!locks.Exists(static seen => seen.IsOnChain))
@@ -28,8 +37,10 @@ public sealed class CarefulBot : IBot
             return null;
 
         var haul = best.Haul();
-        foreach (var seen in locks.Where(seen => Served(seen, haul) > 0))
+        var served = locks.FindAll(seen => Served(seen, haul) > 0);
+        foreach (var seen in served)
             expected[seen.Identity] = (seen.Left - Served(seen, haul), view.Time + LongestFlight);
+        lastTap = (best.Identity, served.ConvertAll(static seen => seen.Identity));
         return best;
     }
 
@@ -43,6 +54,14 @@ public sealed class CarefulBot : IBot
 
     private static int Served(SeenLock seen, Dictionary<PieceData, int> haul) =>
         Math.Min(seen.Left, seen.ColourAfter(UsualFlight) is { } colour ? haul.GetValueOrDefault(colour) : haul.Values.Sum());
+
+    /// <summary>A tapped holder lights up at once. One that still looks plain took no tap, and sends nothing.</summary>
+    private void ForgetATapThatWasNotTaken(BoardView view)
+    {
+        if (lastTap is var (holder, locks) && view.Holders.Any(seen => seen.Identity == holder))
+            locks.ForEach(identity => expected.Remove(identity));
+        lastTap = null;
+    }
 
     private int LeftOf(SeenLock seen, double now) =>
         expected.TryGetValue(seen.Identity, out var hope) && now < hope.By ? Math.Min(seen.Left, hope.Left) : seen.Left;

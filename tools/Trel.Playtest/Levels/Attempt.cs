@@ -1,5 +1,6 @@
 namespace Trel.Playtest;
 
+using Trel.Events;
 using Trel.GameState;
 using Trel.Orin;
 
@@ -14,13 +15,16 @@ public sealed record Attempt(int Level, BotKind Bot, int Seed, string? Content =
     // With one seed for all, every level would be dealt the same luck.
     private int GameSeed => Seed * 1009 + Level;
 
-    public Outcome Run()
+    public Outcome Run() => Run(static _ => { });
+
+    /// <param name="onLook">Told before each look how many taps the game has taken, and once more at the end.</param>
+    public Outcome Run(Action<int> onLook)
     {
         using var game = new Game(Apps.For(Content), Level, GameSeed);
         try
         {
             game.RunToPlay();
-            var outcome = Play(game, Bot == BotKind.Careful ? new CarefulBot() : new RandomBot(new Random(~GameSeed)));
+            var outcome = Play(game, Bot == BotKind.Careful ? new CarefulBot() : new RandomBot(new Random(~GameSeed)), onLook);
             return game.Errors.FirstOrDefault() is { } error ? Failed(error) : outcome;
         }
         catch (TimeoutException neverStarted)
@@ -31,34 +35,57 @@ public sealed record Attempt(int Level, BotKind Bot, int Seed, string? Content =
 
     public Outcome Failed(string reason) => new(Won: false, Taps: 0, FewestMoves: 0, Seconds: 0, reason);
 
-    private Outcome Play(Game game, IBot bot)
+    /// <summary>What the game would gather for a tap on that holder now. Only the scorer asks; the bots never do.</summary>
+    private static Dictionary<PieceData, int>? Collected(SeenHolder seen) =>
+        seen.Identity is PieceHolder { CanCompare: true } holder
+            ? holder.StartGettingNeighboursRecursive().matchingPieces.CountBy(static piece => piece.data).ToDictionary()
+            : null;
+
+    private Outcome Play(Game game, IBot bot, Action<int> onLook)
     {
         var manager = OrinLevelManager.Current;
-        var (taps, fewestMoves) = (0, manager.currentMoves);
+        var (taps, fewestMoves, guesses) = (0, manager.currentMoves, new Guesses());
+        BoardView? before = null;
 
-        while (Game.State is not (GameState.Win or GameState.Lose))
+        // A tap that the game takes starts a pull. A click that it ignores is no tap.
+        void Taken(PieceHolder tapped) => taps++;
+        GameplayEvents.OnPieceHolderStartMatch += Taken;
+        try
         {
-            if (Engine.Clock.Time > LongestGame)
-                return Failed($"It had not ended after {LongestGame} seconds.");
+            while (Game.State is not (GameState.Win or GameState.Lose))
+            {
+                if (Engine.Clock.Time > LongestGame)
+                    return Failed($"It had not ended after {LongestGame} seconds.");
 
-            // The game lets taps go free between the last move and the loss. A budget must not count on that.
-            var mayTap = manager.currentMoves != 0 && Game.State == GameState.Play && PlayerInputSystem.Instance.IsEnabled;
-            if (game.TryDismissTutorial())
-            {
-                game.Run(SecondsBetweenTaps);
-            }
-            else if (mayTap && bot.Choose(BoardView.Of(game)) is { } holder)
-            {
-                game.Click(holder.Point);
-                (taps, fewestMoves) = (taps + 1, Math.Min(fewestMoves, manager.currentMoves));
-                game.Run(SecondsBetweenTaps);
-            }
-            else
-            {
-                game.Run(SecondsBetweenLooks);
+                onLook(taps);
+                BoardView? view = BoardView.Of(game);
+                if (game.TryDismissTutorial())
+                {
+                    game.Run(SecondsBetweenTaps);
+                    view = null;
+                }
+                else if (view.InvitesTapAfter(before) && bot.Choose(view) is { } holder)
+                {
+                    if (Collected(holder) is { } collected)
+                        guesses += Guesses.Compare(holder.Haul(), collected);
+                    game.Click(holder.Point);
+                    fewestMoves = Math.Min(fewestMoves, manager.currentMoves);
+                    game.Run(SecondsBetweenTaps);
+                }
+                else
+                {
+                    game.Run(SecondsBetweenLooks);
+                }
+
+                before = view;
             }
         }
+        finally
+        {
+            GameplayEvents.OnPieceHolderStartMatch -= Taken;
+        }
 
-        return new Outcome(Game.State == GameState.Win, taps, fewestMoves, manager.timePassed);
+        onLook(taps);
+        return new Outcome(Game.State == GameState.Win, taps, fewestMoves, manager.timePassed, Guesses: guesses);
     }
 }

@@ -47,10 +47,14 @@ internal static class LevelsCommand
             levels, level => new LevelScore(level, [.. played[(level, BotKind.Careful)]], [.. played[(level, BotKind.Random)]]));
 
         Console.WriteLine(asJson ? ToJson(scores) : ScoreTable.Write(scores));
+        if (!asJson)
+            Console.WriteLine(scores.SelectMany(static score => score.CarefulGames).Aggregate(new Guesses(), Add));
         if (plot is not null)
             File.WriteAllText(plot, DifficultyPlot.Draw(scores));
         return faulty.Count > 0 ? 1 : 0;
     }
+
+    private static Guesses Add(Guesses sum, Outcome game) => game.Guesses is { } more ? sum + more : sum;
 
     private static string ToJson(LevelScore[] scores) => JsonSerializer.Serialize(scores.Select(static score =>
         new { level = score.Level, hard = score.Band == Band.Hard, careful = score.Careful, random = score.Random }));

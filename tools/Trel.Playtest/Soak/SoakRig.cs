@@ -26,6 +26,8 @@ internal sealed class SoakRig : IDisposable
     private readonly LeakCheck leaks = new();
     private readonly HashSet<int> visited = [];
     private ICheck[] checks = [];
+    private PopCheck? pops;
+    private CelebrationCheck? celebration;
     private bool isPlaying;
     private double played;
 
@@ -43,8 +45,11 @@ internal sealed class SoakRig : IDisposable
         var cold = WeighHeap();
         var failure = PlayUntil(seconds * WarmUp);
         var warm = failure is null ? WeighHeap() : cold;
+        var lists = LeakCheck.WeighEngineLists();
         failure ??= PlayUntil(seconds);
         var last = failure is null ? WeighHeap() : warm;
+        if (failure is null && LeakCheck.FindGrownList(lists, LeakCheck.WeighEngineLists()) is { } grown)
+            failure = Fail(nameof(LeakCheck), grown);
         return new SittingReport(played, warm - cold, last - warm, [.. visited], tally.Counts, failure);
     }
 
@@ -95,7 +100,12 @@ internal sealed class SoakRig : IDisposable
         tally.Note(Tally.SceneLoads, $"level {Game.Levels.LevelIndex + 1}");
         visited.Add(Game.Levels.LevelIndex + 1);
         player.BeginAttempt();
-        checks = [new NumberCheck(), new PlaceCheck(tally), new PieceCheck(), ledger, outcomes, new ProgressCheck(game), leaks];
+        (pops, celebration) = (new PopCheck(), new CelebrationCheck());
+        checks =
+        [
+            new NumberCheck(), new PlaceCheck(tally), new PieceCheck(), pops, ledger, outcomes, celebration, new HoldCheck(),
+            new ProgressCheck(game), leaks,
+        ];
     }
 
     private Failure? Inspect()
@@ -103,6 +113,8 @@ internal sealed class SoakRig : IDisposable
         if (game.Lines.Count > 0 && game.Errors.FirstOrDefault() is { } error)
             return Fail("the log", error);
         game.ClearLog();
+        pops?.Watch();
+        celebration?.Watch();
         if (Clock.Frame % FramesBetweenInspections != 0)
             return null;
 
@@ -119,7 +131,7 @@ internal sealed class SoakRig : IDisposable
     /// <summary>The live bytes with the first level freshly loaded, so that one weighing compares with another.</summary>
     private long WeighHeap()
     {
-        checks = [];
+        (checks, pops, celebration) = ([], null, null);
         player.BeginAttempt();
         Game.GoTo(1);
         game.Step(2);

@@ -7,8 +7,11 @@ public sealed class SoakTotal(IReadOnlyList<SittingReport> reports)
 
     public double Minutes => Math.Round(reports.Sum(static report => report.Seconds) / 60, 1);
 
-    /// <summary>The sum over all sittings, so that sharing the time out cannot make a leak look smaller.</summary>
-    public double HeapGrowthMb => InMb(reports.Sum(static report => report.HeapGrowth));
+    /// <summary>
+    /// The most that any one game gained once warm. A sum would let a game that shrank hide one that grew, and would grow
+    /// with the number of games.
+    /// </summary>
+    public double HeapGrowthMb => InMb(reports.Max(static report => report.HeapGrowth));
 
     /// <summary>The most that any one game gained as it warmed up, which is the same however long it then runs.</summary>
     public double WarmUpMb => InMb(reports.Max(static report => report.WarmUpGrowth));
@@ -28,7 +31,7 @@ public sealed class SoakTotal(IReadOnlyList<SittingReport> reports)
         var counts = reports.SelectMany(static report => report.Counts.Keys).Distinct().Order(StringComparer.Ordinal);
         return string.Concat(counts.Select(what => $"{Count(what),8}  {what}\n"))
             + $"{Minutes} minutes on {levels} levels: {Failures} failed.\n"
-            + $"Each game's heap grew by at most {WarmUpMb} MB as it warmed up, and then all together by {HeapGrowthMb} MB"
+            + $"Each game's heap grew by at most {WarmUpMb} MB as it warmed up, and by at most {HeapGrowthMb} MB after that"
             + (HasSwollen ? ", which is a failure." : ".");
     }
 

@@ -1,6 +1,7 @@
 namespace Trel.Playtest;
 
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Trel.Engine;
 using Trel.GameModes;
 using Trel.Orin;
@@ -17,12 +18,37 @@ internal sealed class LeakCheck : ICheck
     /// <summary>A singleton points into the last scene until the next one takes its place.</summary>
     private const int MostOldScenes = 2;
 
+    /// <summary>A list of the engine may differ by this many, and by this share, between two weighings.</summary>
+    private const int ListLeeway = 8;
+
+    private const double ListShare = 0.05;
+
+    /// <summary>Those written in the engine, and not the compiler's own, which cache lambdas as they are first used.</summary>
+    private static readonly Type[] EngineTypes =
+    [
+        .. typeof(Scene).Assembly.GetTypes()
+            .Where(static type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute))),
+    ];
+
+    /// <summary>The static events of the game and its framework, and all of the engine's, public or not.</summary>
     private static readonly FieldInfo[] Hubs =
     [
         .. new[] { typeof(GameModeProvider), typeof(OrinLevelManager) }
             .SelectMany(static type => type.Assembly.GetExportedTypes())
             .Where(static type => !type.ContainsGenericParameters)
-            .SelectMany(static type => EventsOf(type, BindingFlags.Static)),
+            .Concat(EngineTypes)
+            .SelectMany(static type => EventsOf(type, BindingFlags.Static | BindingFlags.DeclaredOnly)),
+    ];
+
+    /// <summary>
+    /// The engine's static lists, queues, tables and caches. A table keyed by type is left out: it fills as each kind of
+    /// component is first met, and there are only so many.
+    /// </summary>
+    private static readonly FieldInfo[] EngineLists =
+    [
+        .. EngineTypes.SelectMany(static type => type.GetFields(Any | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            .Where(static field => !field.IsLiteral && CountOf(field.FieldType) is not null)
+            .Where(static field => field.FieldType.GenericTypeArguments.FirstOrDefault() != typeof(Type)),
     ];
 
     private readonly List<WeakReference<Scene>> scenes = [];
@@ -52,12 +78,31 @@ internal sealed class LeakCheck : ICheck
         scenes.Add(new WeakReference<Scene>(Scenes.Active));
     }
 
+    /// <summary>
+    /// The sizes of the engine's lists. They change with what is on the screen, so they are compared only where the same
+    /// level has been freshly loaded and left alone for the same few frames.
+    /// </summary>
+    public static Dictionary<string, int> WeighEngineLists() => EngineLists.ToDictionary(
+        static field => $"{field.DeclaringType?.Name}.{field.Name}",
+        static field => field.GetValue(null) is { } list ? (int)CountOf(list.GetType())!.GetValue(list)! : 0);
+
+    /// <returns>A list that has grown from the one weighing to the other by more than the screen can explain, if any.</returns>
+    public static string? FindGrownList(Dictionary<string, int> before, Dictionary<string, int> after) => after
+        .Where(entry => entry.Value > before[entry.Key] + ListLeeway + ListShare * before[entry.Key])
+        .Select(static entry => entry.Key)
+        .FirstOrDefault() is { } grown
+        ? $"The engine's {grown} has gone from {before[grown]} to {after[grown]} entries since the game warmed up."
+        : null;
+
     private static IEnumerable<string> StockOf(Component kept) => EventsOf(kept.GetType(), BindingFlags.Instance)
         .SelectMany(field => ListenersOf(field, kept))
         .Append($"{kept.GetType().Name} components");
 
     private static IEnumerable<FieldInfo> EventsOf(Type type, BindingFlags kind) =>
         type.GetFields(Any | kind).Where(static field => field.FieldType.IsAssignableTo(typeof(Delegate)));
+
+    private static PropertyInfo? CountOf(Type type) =>
+        type.GetProperty("Count", Any | BindingFlags.Instance) is { } count && count.PropertyType == typeof(int) ? count : null;
 
     private static IEnumerable<string> ListenersOf(FieldInfo field, object? owner) => Enumerable.Repeat(
         $"listeners of {field.DeclaringType?.Name}.{field.Name}",

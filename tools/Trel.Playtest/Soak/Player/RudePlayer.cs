@@ -6,7 +6,7 @@ using Trel.UI.Windows;
 
 /// <summary>
 /// Plays well enough to win and badly enough to lose, and interrupts the game whenever it is in the middle of something.
-/// All that it has is the pointer, the focus and the length of the next frame.
+/// All that it has is the pointer, the keys of a development build, the focus and the length of the next frame.
 /// </summary>
 internal sealed class RudePlayer(HeadlessHost game, Random random, Tally tally)
 {
@@ -72,6 +72,9 @@ internal sealed class RudePlayer(HeadlessHost game, Random random, Tally tally)
         tally.Note($"interruptions: {Moments.Now()?.ToString() ?? "under a window"}");
         switch (random.Next(5))
         {
+            case 0 when Chance(0.25):
+                PressAKey();
+                break;
             case 0:
                 tally.Note("losses of focus");
                 framesAway = random.Next(2, 60);
@@ -120,6 +123,18 @@ internal sealed class RudePlayer(HeadlessHost game, Random random, Tally tally)
 
         tapsInBurst = plan is null ? random.Next(1, 7) : 0;
         return random.Next(10, 120);
+    }
+
+    /// <summary>The keys of a development build that win, fail or reload the level, at whatever moment it is.</summary>
+    private void PressAKey()
+    {
+        var (key, name) = OneOf([(Key.D0, "win"), (Key.D9, "fail"), (Key.D8, "reload")]);
+        tally.Note($"developer keys: {name}");
+        for (var presses = OneOf([1, 1, 2]); presses > 0; presses--)
+        {
+            game.Runtime.Input.SetKey(key, down: true);
+            game.Runtime.Input.SetKey(key, down: false);
+        }
     }
 
     private void Press(Button button)

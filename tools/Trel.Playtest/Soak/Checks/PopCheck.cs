@@ -1,0 +1,49 @@
+namespace Trel.Playtest;
+
+using Trel.Engine;
+using Trel.Orin;
+
+/// <summary>A holder pops once: it bursts in one flash, and not again while it is still there.</summary>
+internal sealed class PopCheck : ICheck
+{
+    private readonly HashSet<Node> flashes = [];
+    private readonly Dictionary<PieceHolder, int> pops = [];
+    private string? problem;
+
+    public string? FindProblem()
+    {
+        flashes.RemoveWhere(static flash => !flash.Exists());
+        foreach (var gone in pops.Keys.Where(static holder => !holder.Exists()).ToList())
+            pops.Remove(gone);
+        return problem;
+    }
+
+    /// <summary>Call it after every frame: a flash is made where its holder stands, and the holder may move on.</summary>
+    public void Watch()
+    {
+        if (GameplaySettings.Current.popVFX?.Name is not { } flash)
+            return;
+
+        List<PieceHolder>? holders = null;
+        foreach (var root in Scenes.Active.Roots)
+        {
+            if (root.Name != flash || !flashes.Add(root))
+                continue;
+
+            // Every pop marks its holder as popping before it flashes.
+            holders ??= StagesController.Instance.Node.GetAllInTree<PieceHolder>()
+                .FindAll(static holder => holder.CurrentState == BoardElementState.POPPING);
+            if (holders.MinBy(holder => Distance(holder, root)) is not { } popper || Distance(popper, root) > Radius(popper))
+                continue;
+
+            pops[popper] = pops.GetValueOrDefault(popper) + 1;
+            if (pops[popper] > 1)
+                problem ??= $"{popper.Node} has popped {pops[popper]} times.";
+        }
+    }
+
+    private static float Distance(PieceHolder holder, Node flash) =>
+        Vector2.Distance(holder.Node.Position.XY(), flash.Position.XY());
+
+    private static float Radius(PieceHolder holder) => ((CircleShape)holder.coll).Radius * holder.Node.LocalScale.X;
+}

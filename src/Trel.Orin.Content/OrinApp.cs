@@ -17,6 +17,7 @@ public static class OrinApp
         {
             Title = "Orin",
             Icon = Baked.Art["icon"],
+            FirstPages = [Baked.Art["bubble"].Page],
             DataFolder = "Trel/Orin",
             Scenes = [new("Boot", () => BootScene.Build(mode)), new(SceneNames.Game.SceneName, GameScene.Build)],
         };

@@ -15,6 +15,7 @@ internal sealed class Painter(GraphicsDevice device, Dictionary<string, Task<Dec
     private Letterbox letterbox;
     private Xna.Rectangle window;
     private Xna.Rectangle clip;
+    private Xna.Color clearing;
 
     public int DrawCalls => stream.DrawCalls;
 
@@ -31,7 +32,7 @@ internal sealed class Painter(GraphicsDevice device, Dictionary<string, Task<Dec
 
         // Clearing is far cheaper than painting over the whole picture, where the processor has to do the drawing.
         var hasBars = letterbox.Pixels != window;
-        device.Clear(Premultiplied(hasBars ? Bars : background, Blend.Normal));
+        clearing = Premultiplied(hasBars ? Bars : background, Blend.Normal);
         if (hasBars)
             Paint(glyphs.Solid, Matrix3x2.CreateScale(Screen.Size), background);
     }
@@ -53,7 +54,13 @@ internal sealed class Painter(GraphicsDevice device, Dictionary<string, Task<Dec
     }
 
     /// <summary>Draws all that was painted since <see cref="Begin"/>.</summary>
-    public void End() => stream.Flush();
+    public void End()
+    {
+        // Cleared only now: a glyph or a page drawn for the first time is uploaded with a wait for all the work sent before it,
+        // which the clear would be.
+        device.Clear(clearing);
+        stream.Flush();
+    }
 
     /// <inheritdoc cref="PageTextures.UnloadIdle"/>
     public void UnloadIdlePages() => pages.UnloadIdle();

@@ -22,13 +22,10 @@ public static class DesktopHost
             if (!quitRequests.WaitFor(creation))
                 return 0;
             var app = creation.GetAwaiter().GetResult();
-
-            // Read while the window opens, so that the first frame only hands them to the driver.
-            var pages = PageTextures.DecodeAhead(app.FirstPages);
             using var window = problem is null ? GameWindow.Open(options ?? new DesktopOptions(), quitRequests) : null;
             if (window is null)
                 return Fail(problem ?? Display.NoOpenGL);
-            window.Play(app, pages);
+            window.Play(app);
             return quitRequests.HasCrashed ? Failure : 0;
         }
         catch (Exception exception) when (exception != creation.Exception?.InnerException)

@@ -17,9 +17,6 @@ public static class OrinApp
         {
             Title = "Orin",
             Icon = Baked.Art["icon"],
-
-            // What a new player's first level is drawn from: the board's page, and the background that greets level 1.
-            FirstPages = [Baked.Art["bubble"].Page, Scenery.Backgrounds[1].Page],
             DataFolder = "Trel/Orin",
             Scenes = [new("Boot", () => BootScene.Build(mode)), new(SceneNames.Game.SceneName, GameScene.Build)],
         };

@@ -2,7 +2,6 @@ namespace Trel.Window.Tests;
 
 using Trel.Engine;
 using Trel.Engine.Desktop;
-using Trel.Orin.Content;
 
 public sealed class DrawingTests
 {
@@ -38,31 +37,6 @@ public sealed class DrawingTests
         Assert.Equal([255, 127, 127, 0], [At(4, 0), At(-5, 0), At(3, 4), At(4, 4)]);
 
         int At(int x, int y) => dot.Values.Span[(10 + y) * Size + 10 + x];
-    }
-
-    [Theory]
-    [InlineData("bubble")]
-    [InlineData("icon")]
-    public async Task A_page_read_ahead_fills_each_level_of_its_texture_row_by_row(string sprite)
-    {
-        var page = Baked.Art[sprite].Page;
-        var decoded = await PageTextures.DecodeAhead([page, page])[page.Path];
-
-        Assert.Equal((page.Width, page.Height), (decoded.Width, decoded.Height));
-        Assert.Equal(PageTextures.DeepestLevel, decoded.Bands.Max(band => band.Level));
-        foreach (var level in decoded.Bands.GroupBy(band => band.Level))
-        {
-            var (width, height) = (page.Width >> level.Key, page.Height >> level.Key);
-            var top = 0;
-            foreach (var band in level)
-            {
-                Assert.Equal((0, top, width), (band.Area.X, band.Area.Y, band.Area.Width));
-                Assert.Equal(band.Area.Width * band.Area.Height, band.Pixels.Length);
-                top += band.Area.Height;
-            }
-
-            Assert.Equal(height, top);
-        }
     }
 
     [Theory]

@@ -4,12 +4,11 @@ using Microsoft.Xna.Framework.Graphics;
 using Blend = Engine.Blend;
 
 /// <summary>Draws the game's picture into the window, between dark bars where their shapes differ.</summary>
-/// <param name="ahead">Pages that are being read already, by their paths.</param>
-internal sealed class Painter(GraphicsDevice device, Dictionary<string, Task<DecodedPage>>? ahead = null) : IPainter, IDisposable
+internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable
 {
     private static readonly Color Bars = Color.Rgb(0x0A0820);
 
-    private readonly PageTextures pages = new(device, ahead);
+    private readonly PageTextures pages = new(device);
     private readonly GlyphCache glyphs = new(device);
     private readonly QuadStream stream = new(device);
     private Letterbox letterbox;

@@ -21,11 +21,9 @@ internal sealed class FrameLoop : IDisposable
     private bool wasShowing;
     private Scene? shownScene;
 
-    /// <param name="pages">The pages that are being read already, by their paths.</param>
-    public FrameLoop(
-        App app, DesktopOptions options, nint window, GraphicsDevice device, Dictionary<string, Task<DecodedPage>> pages)
+    public FrameLoop(App app, DesktopOptions options, nint window, GraphicsDevice device)
     {
-        (this.options, this.window, this.device, painter) = (options, window, device, new Painter(device, pages));
+        (this.options, this.window, this.device, painter) = (options, window, device, new Painter(device));
         var platform = options.Platform(ThisMachine.Describe(sound is null ? new SilentSpeakers() : sound.Mixer));
         if (sound is null)
             platform.Log(new LogLine(LogLevel.Warning, "There is no sound device, so the game plays in silence."));

@@ -42,15 +42,14 @@ internal sealed class GameWindow : Xna.Game
     }
 
     /// <summary>Starts a game, shows the window, and returns when it has been closed.</summary>
-    /// <param name="pages">The pages that are being read already, by their paths.</param>
-    public void Play(App app, Dictionary<string, Task<DecodedPage>> pages)
+    public void Play(App app)
     {
         Window.Title = app.Title;
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 6, Screen.Height / 6);
         if (app.Icon is { } icon)
             ShowIcon(icon);
         XServerWatch.Start(Window.Handle, quitRequests);
-        loop = new FrameLoop(app, options, Window.Handle, GraphicsDevice, pages);
+        loop = new FrameLoop(app, options, Window.Handle, GraphicsDevice);
         Run();
     }
 

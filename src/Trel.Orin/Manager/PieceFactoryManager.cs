@@ -10,6 +10,9 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
 
     private readonly Dictionary<PieceData, Queue<Piece>> pieces = [];
 
+    /// <summary>The slots that pulls made, given back by holders that have popped.</summary>
+    private readonly Stack<PieceHolderSlot> pulledSlots = [];
+
     private GameplaySettings settings => field ??= GameplaySettings.Current;
 
     private IEnumerable<PieceData> Colours => possiblePieces.Select(static template => template.data);
@@ -34,6 +37,25 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
         piece.CancelMove();
         piece.Node.SetParent(Node);
         PoolOf(piece.data).Enqueue(piece);
+    }
+
+    /// <summary>An empty slot under a holder's slots, for a piece that it pulls in.</summary>
+    public PieceHolderSlot GetPulledSlot(Node slotsParent)
+    {
+        if (!pulledSlots.TryPop(out var slot))
+            return settings.slotPrefab.Instantiate(slotsParent);
+        slot.Reuse(slotsParent);
+        return slot;
+    }
+
+    /// <summary>Takes back a pulled slot, hidden under the pool, once its piece has gone; one that still has it goes with its holder.</summary>
+    public void ReturnPulledSlot(PieceHolderSlot slot)
+    {
+        if (slot.pieceInside is not null)
+            return;
+        slot.Node.Active = false;
+        slot.Node.SetParent(Node);
+        pulledSlots.Push(slot);
     }
 
     public bool CheckIfHaveData(PieceData data) => Colours.Contains(data);

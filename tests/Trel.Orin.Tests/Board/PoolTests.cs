@@ -75,6 +75,34 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void A_slot_pulled_in_by_a_holder_that_has_popped_takes_the_next_pull_as_a_new_one_would()
+    {
+        using var game = TestGame.Start(Levels.OneStage());
+        var popped = game.Place("r");
+        game.Place("r", 1);
+        game.Tap(popped);
+        game.RunUntil(() => popped.slots.Count == 2);
+        var pulled = popped.slots[1];
+        game.RunUntil(() => !popped.Exists());
+
+        var tapped = game.Place("b", 0, 1);
+        var member = game.Place("bb", 1, 1);
+        var pieces = member.GetAllPieces();
+        game.Tap(tapped);
+        game.RunUntil(() => tapped.slots.Count == 3);
+
+        Assert.Same(pulled, tapped.slots[1]);
+        Assert.Equal(pieces, tapped.slots.Skip(1).Select(slot => slot.pieceInside));
+        var (reused, fresh) = (State(tapped.slots[1]), State(tapped.slots[2]));
+        Assert.Equal(fresh, reused);
+
+        static (PieceHolder? Holder, Node? Parent, bool Active, Vector3 Scale, float ShapeScale, bool Solid, BodyKind Kind) State(
+            PieceHolderSlot slot) =>
+            (slot.ph, slot.Node.Parent, slot.Node.IsActive, slot.Node.LocalScale, slot.coll.Node.LocalScale.X,
+                slot.coll.Enabled, slot.rig.Kind);
+    }
+
+    [Fact]
     public void A_burst_is_used_again_in_the_colour_and_at_the_place_of_the_next_piece()
     {
         using var game = TestGame.Start(Levels.OneStage());

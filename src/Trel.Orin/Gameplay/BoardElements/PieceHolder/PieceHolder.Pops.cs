@@ -39,6 +39,7 @@ public sealed partial class PieceHolder
 
         AnnounceCleared();
         GameplayEvents.OnPieceHolderEndMatch?.Invoke(this);
+        ReturnPulledSlots();
         Node.Destroy();
     }
 
@@ -141,6 +142,18 @@ public sealed partial class PieceHolder
     {
         settings.hapticsContainer.pieceHolderPop.PlayHaptic();
         settings.soundSettings.popSound.Play();
+    }
+
+    /// <summary>Gives the slots that the pulls made back to the pool.</summary>
+    private void ReturnPulledSlots()
+    {
+        foreach (var slot in pulledSlots)
+        {
+            slots.Remove(slot);
+            PieceFactoryManager.Instance.ReturnPulledSlot(slot);
+        }
+
+        pulledSlots.Clear();
     }
 
     private void AnnounceCleared()

@@ -67,6 +67,16 @@ public sealed class PieceHolderSlot : Component
             scaleTask = coll.Node.ScaleTo(newScale, newScale == 1 ? GrowDuration : ShrinkDuration);
     }
 
+    /// <summary>Readies a slot that a popped holder gave back for another holder, as fresh as a new one.</summary>
+    public void Reuse(Node slotsParent)
+    {
+        scaleTask?.Kill();
+        (scaleTask, pieceInside, coll.Node.LocalScale) = (null, null, Vector3.One);
+        Node.SetParent(slotsParent, keepWorld: false);
+        (Node.LocalScale, Node.LocalRotation) = (Vector3.One, Quaternion.Identity);
+        JoinHolder();
+    }
+
     public void DisablePhysics() => (coll.Enabled, rig.Velocity, rig.Kind) = (false, Vector2.Zero, BodyKind.Kinematic);
 
     public void EnablePhysics() => (coll.Enabled, rig.Kind) = (true, BodyKind.Dynamic);
@@ -94,7 +104,9 @@ public sealed class PieceHolderSlot : Component
         pieceInside?.slot = this;
     }
 
-    protected override void OnCreate() => (ph, originalPosition) = (Node.Parent?.Parent?.Get<PieceHolder>(), Node.LocalPosition);
+    protected override void OnCreate() => JoinHolder();
+
+    private void JoinHolder() => (ph, originalPosition) = (Node.Parent?.Parent?.Get<PieceHolder>(), Node.LocalPosition);
 
     /// <summary>A wall between the slot and the holder's middle means that it has got out, and it snaps back.</summary>
     protected override void OnPhysicsStep()

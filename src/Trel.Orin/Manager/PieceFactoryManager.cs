@@ -13,6 +13,8 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
     /// <summary>The slots that pulls made, given back by holders that have popped.</summary>
     private readonly Stack<PieceHolderSlot> pulledSlots = [];
 
+    private readonly Stack<PieceProjectile> projectiles = [];
+
     private GameplaySettings settings => field ??= GameplaySettings.Current;
 
     private IEnumerable<PieceData> Colours => possiblePieces.Select(static template => template.data);
@@ -56,6 +58,30 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
         slot.Node.Active = false;
         slot.Node.SetParent(Node);
         pulledSlots.Push(slot);
+    }
+
+    /// <summary>
+    /// A projectile that stands unrotated at a world position under its target, switched on there so that it sets out from
+    /// it.
+    /// </summary>
+    public PieceProjectile GetProjectile(Vector3 position, Node target)
+    {
+        if (!projectiles.TryPop(out var projectile))
+            return settings.projectilePrefab.Instantiate(position, target);
+
+        projectile.Node.SetParent(target, keepWorld: false);
+        (projectile.Node.Position, projectile.Node.Angle) = (position, 0);
+        projectile.Node.LocalScale = Vector3.One;
+        projectile.Node.Active = true;
+        return projectile;
+    }
+
+    /// <summary>Takes back a projectile that has arrived.</summary>
+    public void ReturnProjectile(PieceProjectile projectile)
+    {
+        projectile.Node.Active = false;
+        projectile.Node.SetParent(Node);
+        projectiles.Push(projectile);
     }
 
     public bool CheckIfHaveData(PieceData data) => Colours.Contains(data);

@@ -103,6 +103,36 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void A_projectile_that_has_arrived_sets_out_again_from_the_next_piece_with_its_colour_and_nothing_of_its_last_flight()
+    {
+        using var game = TestGame.Start(Levels.OneStage($"{Levels.Lock(9)}"));
+        var first = Flight(game.Place("r"));
+        game.RunUntil(() => !first.Node.IsActive);
+        Assert.Equal("8", game.Locks[0].counter.Text);
+
+        var holder = game.Place("b", 2);
+        var place = holder.Node.Position.XY();
+        var second = Flight(holder);
+        var comet = second.Node.Children[0];
+        Assert.Same(first, second);
+        Assert.Same(game.Locks[0].Node, second.Node.Parent);
+        Assert.Same(game.Colour('b').projectileMat2, second.meshRend.Materials[1]);
+        Assert.True(Vector2.Distance(place, comet.Position.XY()) < 1, $"It set out from {comet.Position}, not {place}.");
+
+        game.RunUntil(() => !second.Node.IsActive);
+        Assert.Equal("7", game.Locks[0].counter.Text);
+
+        PieceProjectile Flight(PieceHolder popped)
+        {
+            game.Step();
+            game.Tap(popped);
+            game.RunUntil(game.Has<PieceProjectile>);
+            game.Step();
+            return game.Only<PieceProjectile>();
+        }
+    }
+
+    [Fact]
     public void A_burst_is_used_again_in_the_colour_and_at_the_place_of_the_next_piece()
     {
         using var game = TestGame.Start(Levels.OneStage());

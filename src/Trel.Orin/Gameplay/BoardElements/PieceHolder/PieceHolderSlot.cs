@@ -70,11 +70,19 @@ public sealed class PieceHolderSlot : Component
     /// <summary>Readies a slot that a popped holder gave back for another holder, as fresh as a new one.</summary>
     public void Reuse(Node slotsParent)
     {
-        scaleTask?.Kill();
-        (scaleTask, pieceInside, coll.Node.LocalScale) = (null, null, Vector3.One);
+        Empty();
         Node.SetParent(slotsParent, keepWorld: false);
         (Node.LocalScale, Node.LocalRotation) = (Vector3.One, Quaternion.Identity);
         JoinHolder();
+    }
+
+    /// <summary>Back where it was made, empty and free to move, for a holder that the spawner sends out again.</summary>
+    public void Respawn()
+    {
+        Empty();
+        (Node.LocalPosition, Node.Active, stopUpdate) = (originalPosition, true, false);
+        EnablePhysics();
+        rig.Velocity = Vector2.Zero;
     }
 
     public void DisablePhysics() => (coll.Enabled, rig.Velocity, rig.Kind) = (false, Vector2.Zero, BodyKind.Kinematic);
@@ -105,6 +113,12 @@ public sealed class PieceHolderSlot : Component
     }
 
     protected override void OnCreate() => JoinHolder();
+
+    private void Empty()
+    {
+        scaleTask?.Kill();
+        (scaleTask, pieceInside, coll.Node.LocalScale) = (null, null, Vector3.One);
+    }
 
     private void JoinHolder() => (ph, originalPosition) = (Node.Parent?.Parent?.Get<PieceHolder>(), Node.LocalPosition);
 

@@ -3,7 +3,7 @@ namespace Trel.Playtest;
 using Trel.Engine;
 using Trel.Orin;
 
-/// <summary>A holder pops once: it bursts in one flash, and not again while it is still there.</summary>
+/// <summary>A holder pops once: it bursts in one flash, and not again while it is still there, until it is respawned.</summary>
 internal sealed class PopCheck : ICheck
 {
     private readonly HashSet<Node> flashes = [];
@@ -36,9 +36,23 @@ internal sealed class PopCheck : ICheck
             if (holders.MinBy(holder => Distance(holder, root)) is not { } popper || Distance(popper, root) > Radius(popper))
                 continue;
 
+            if (!pops.ContainsKey(popper))
+                ForgetWhenRespawned(popper);
             pops[popper] = pops.GetValueOrDefault(popper) + 1;
             if (pops[popper] > 1)
                 problem ??= $"{popper.Node} has popped {pops[popper]} times.";
+        }
+    }
+
+    /// <summary>A holder that the spawner sends out again starts a new life, in which it may pop once more.</summary>
+    private void ForgetWhenRespawned(PieceHolder holder)
+    {
+        holder.Respawned += Forget;
+
+        void Forget()
+        {
+            pops.Remove(holder);
+            holder.Respawned -= Forget;
         }
     }
 

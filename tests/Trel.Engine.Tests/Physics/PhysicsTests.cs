@@ -90,6 +90,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_shape_switched_off_and_on_again_has_the_size_that_its_node_has_by_then()
+    {
+        Box(0, -0.5f, new BoxShape { Size = new(10, 1) });
+        var ball = Ball(0, 0.5f);
+        host.Run(1);
+
+        ball.Node.Active = false;
+        ball.Node.LocalScale = new(2);
+        ball.Node.Active = true;
+        host.Run(2);
+
+        Assert.Equal(1, ball.Node.Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void A_hinged_body_swings_about_its_pin_until_what_holds_it_is_destroyed()
     {
         var post = Ball(0, 0, new Body { Kind = BodyKind.Kinematic });

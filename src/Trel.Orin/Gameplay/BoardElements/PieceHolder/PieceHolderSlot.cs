@@ -56,8 +56,11 @@ public sealed class PieceHolderSlot : Component
         if (pieceInside is null)
             return;
         pieceInside = null;
-        ScaleCollider(0);
         Node.Active = false;
+
+        // Nobody sees a hidden slot's shape shrink, and nothing touches it; it is put at nothing at once.
+        scaleTask?.Kill();
+        (scaleTask, coll.Node.LocalScale) = (null, Vector3.Zero);
     }
 
     public void ScaleCollider(float newScale)

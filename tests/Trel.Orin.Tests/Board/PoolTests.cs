@@ -133,6 +133,32 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void A_pop_flash_is_shown_again_from_the_pool_playing_afresh_where_the_next_holder_pops()
+    {
+        using var game = TestGame.Start(Levels.OneStage());
+        var first = FlashOf(game.Place("b"));
+        game.RunUntil(() => !first.Node.IsActive);
+        Assert.All(first.Node.GetAll<ParticleEmitter>(), emitter => Assert.Equal(0, emitter.Count));
+
+        var holder = game.Place("g", 2);
+        var place = holder.Node.Position.XY();
+        var second = FlashOf(holder);
+
+        Assert.Same(first, second);
+        Assert.True(Vector2.Distance(place, second.Node.Position.XY()) < 1, $"It flashed at {second.Node.Position}, not {place}.");
+        Assert.All(second.Node.GetAll<ParticleEmitter>(), emitter => Assert.True(emitter.IsPlaying));
+
+        Feedback FlashOf(PieceHolder popped)
+        {
+            game.Step();
+            game.Tap(popped);
+            Feedback? shown = null;
+            game.RunUntil(() => (shown = game.All<Feedback>().Find(flash => flash.Name == game.Settings.popVFX!.Name)) is not null);
+            return shown!;
+        }
+    }
+
+    [Fact]
     public void A_burst_is_used_again_in_the_colour_and_at_the_place_of_the_next_piece()
     {
         using var game = TestGame.Start(Levels.OneStage());

@@ -9,6 +9,9 @@ public sealed class PieceProjectile : PuzzleComponent
 
     private PieceData? targetData;
 
+    // Made once: a projectile is reused for one flight after another.
+    private Action? finish;
+
     public event Action? OnFinishAction;
 
     /// <summary>Raised after <see cref="OnFinishAction"/>, with the colour that has arrived.</summary>
@@ -35,7 +38,7 @@ public sealed class PieceProjectile : PuzzleComponent
 
     private void FlyProjectile() => Node.MoveLocalTo(Vector3.Zero, settings.projectileMoveDuration)
         .WithEase(settings.projectileMoveEase)
-        .OnComplete(OnFinish);
+        .OnComplete(finish ??= OnFinish);
 
     private void OnFinish()
     {

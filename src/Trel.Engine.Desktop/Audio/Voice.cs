@@ -37,7 +37,6 @@ internal sealed class Voice(Lock gate) : IVoice
     }
 
     /// <summary>Adds its next samples to the mix. A change of gain is spread over them, because a sudden one clicks.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTo(Span<float> mix)
     {
         for (var i = 0; i < mix.Length && position < samples.Length; i++)

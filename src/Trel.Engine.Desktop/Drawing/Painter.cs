@@ -14,6 +14,7 @@ internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable
     private Letterbox letterbox;
     private Xna.Rectangle window;
     private Xna.Rectangle clip;
+    private Xna.Color clearing;
 
     public int DrawCalls => stream.DrawCalls;
 
@@ -30,7 +31,7 @@ internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable
 
         // Clearing is far cheaper than painting over the whole picture, where the processor has to do the drawing.
         var hasBars = letterbox.Pixels != window;
-        device.Clear(Premultiplied(hasBars ? Bars : background, Blend.Normal));
+        clearing = Premultiplied(hasBars ? Bars : background, Blend.Normal);
         if (hasBars)
             Paint(glyphs.Solid, Matrix3x2.CreateScale(Screen.Size), background);
     }
@@ -52,7 +53,13 @@ internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable
     }
 
     /// <summary>Draws all that was painted since <see cref="Begin"/>.</summary>
-    public void End() => stream.Flush();
+    public void End()
+    {
+        // Cleared only now: a glyph or a page drawn for the first time is uploaded with a wait for all the work sent before it,
+        // which the clear would be.
+        device.Clear(clearing);
+        stream.Flush();
+    }
 
     /// <inheritdoc cref="PageTextures.Watch"/>
     public void WatchPages() => pages.Watch();

@@ -82,7 +82,6 @@ internal sealed class PngReader : IDisposable
     }
 
     // Each pixel is stored as its difference from a guess made from its neighbours.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Unfilter(Span<uint> row, Filter filter)
     {
         Vector128<short> left = default, corner = default;

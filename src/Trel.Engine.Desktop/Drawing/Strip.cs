@@ -14,7 +14,6 @@ internal ref struct Strip(Span<uint> pixels, int width)
 
     public int Height { get; private set; } = pixels.Length / width;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly void Premultiply()
     {
         foreach (ref var pixel in pixels)
@@ -26,7 +25,6 @@ internal ref struct Strip(Span<uint> pixels, int width)
     }
 
     /// <summary>Shrinks the band to its next mipmap level.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Halve()
     {
         var (right, below) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);

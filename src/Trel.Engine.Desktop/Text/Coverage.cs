@@ -1,7 +1,6 @@
 namespace Trel.Engine.Desktop;
 
 using System.Buffers;
-using System.Runtime.CompilerServices;
 
 /// <summary>How much of each pixel a shape covers, in rows from the top.</summary>
 /// <param name="Left">Where its top left corner lies from the pen, in pixels to the right.</param>
@@ -10,7 +9,6 @@ internal readonly record struct Coverage(Memory<byte> Values, int Width, int Hei
 {
     /// <summary>Grows the shape by that many pixels on every side, with round corners and a smooth edge.</summary>
     /// <remarks>The shape must lie further than that from the borders.</remarks>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Dilate(float radius)
     {
         var values = Values.Span;

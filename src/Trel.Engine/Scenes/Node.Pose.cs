@@ -136,9 +136,12 @@ public sealed partial class Node
         if (staleness >= told)
             return;
         staleness = told;
-        var carried = told == Staleness.Carried;
-        foreach (var component in components)
-            component.OnMoved(carried);
+        if (physicsParts > 0)
+        {
+            foreach (var component in components)
+                component.OnMoved(carried: told == Staleness.Carried);
+        }
+
         foreach (var child in children)
             child.MarkMoved(told);
     }

@@ -6,7 +6,10 @@ public sealed partial class Node
     private Pose world;
     private Staleness staleness = Staleness.Moved;
 
-    /// <summary>How much of the tree below has been told that the world pose is out of date.</summary>
+    /// <summary>
+    /// How much of the tree below has been told that the world pose is out of date. A child is always at least as stale as
+    /// its parent, since a pose is worked out from the parent's.
+    /// </summary>
     private enum Staleness
     {
         Fresh,
@@ -121,9 +124,12 @@ public sealed partial class Node
         var scale = parent.Scale * local.Scale;
         var place = position.WithZ(parent.Position.Z + parent.Scale.Z * local.Position.Z);
         local = new Pose(parent.ToLocal(place) with { Z = local.Position.Z }, parent.ToLocal(rotation), local.Scale);
+        var wasFresh = staleness == Staleness.Fresh;
         (world, staleness) = (new Pose(place, rotation, scale), Staleness.Fresh);
 
-        // The tree below keeps its local poses, and so moves with the body as one piece.
+        // The tree below keeps its local poses, and so moves with the body as one piece. Below a stale node it knows already.
+        if (!wasFresh)
+            return;
         foreach (var child in children)
             child.MarkMoved(Staleness.Carried);
     }

@@ -1,5 +1,7 @@
 namespace Trel.Window.Tests;
 
+using System.IO.Compression;
+using System.Runtime.InteropServices;
 using Trel.Engine;
 using Trel.Engine.Desktop;
 
@@ -44,4 +46,71 @@ public sealed class DrawingTests
     [InlineData(true, "a \e[38;2;255;128;0mb\e[39m c")]
     public void Colour_tags_in_the_log_become_colours_or_are_dropped(bool inColour, string expected) =>
         Assert.Equal(expected, Terminal.Render("a <color=#FF8000FF>b</color> c", inColour));
+
+    [Fact]
+    public void A_page_is_read_from_its_chunks_however_the_file_splits_them_and_a_cut_one_is_refused()
+    {
+        uint[] pixels = [0xFF0000FF, 0x8000FF00, 0x00FF0000, 0xFFFFFFFF, 0x01020304, 0xFF808080];
+        var rows = new MemoryStream();
+        using (var packer = new ZLibStream(rows, CompressionLevel.Optimal))
+        {
+            // The first row as it is, the second as its difference from the one above.
+            packer.WriteByte(0);
+            packer.Write(MemoryMarshal.AsBytes(pixels.AsSpan(0, 3)));
+            packer.WriteByte(2);
+            for (var i = 3; i < 6; i++)
+                packer.Write(BitConverter.GetBytes(Difference(pixels[i], pixels[i - 3])));
+        }
+
+        var packed = rows.ToArray();
+        var file = new MemoryStream();
+        file.Write([0x89, .. "PNG\r\n\x1a\n"u8]);
+        Chunk("IHDR", [0, 0, 0, 3, 0, 0, 0, 2, 8, 6, 0, 0, 0]);
+        Chunk("tEXt", "Software\0none"u8);
+        Chunk("IDAT", packed.AsSpan(..5));
+        Chunk("IDAT", []);
+        Chunk("IDAT", packed.AsSpan(5..));
+        Chunk("IEND", []);
+
+        var folder = Directory.CreateTempSubdirectory("trel-page-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "page.png");
+            File.WriteAllBytes(path, file.ToArray());
+            var read = new uint[6];
+            using (var page = new PngReader(path))
+            {
+                Assert.Equal((3, 2), (page.Width, page.Height));
+                page.Read(read);
+            }
+
+            Assert.Equal(pixels, read);
+
+            // Cut in the middle of the last rows.
+            File.WriteAllBytes(path, file.ToArray()[..^(16 + (packed.Length - 5) / 2)]);
+            Assert.Throws<InvalidDataException>(() =>
+            {
+                using var page = new PngReader(path);
+                page.Read(read);
+            });
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        void Chunk(string type, ReadOnlySpan<byte> contents)
+        {
+            file.Write([(byte)(contents.Length >> 24), (byte)(contents.Length >> 16), (byte)(contents.Length >> 8), (byte)contents.Length]);
+            file.Write(System.Text.Encoding.ASCII.GetBytes(type));
+            file.Write(contents);
+            file.Write([0, 0, 0, 0]);
+        }
+
+        static uint Difference(uint pixel, uint above)
+        {
+            var (a, b) = (BitConverter.GetBytes(pixel), BitConverter.GetBytes(above));
+            return BitConverter.ToUInt32([(byte)(a[0] - b[0]), (byte)(a[1] - b[1]), (byte)(a[2] - b[2]), (byte)(a[3] - b[3])]);
+        }
+    }
 }

@@ -16,16 +16,17 @@ internal sealed class PageTextures(GraphicsDevice device)
 
     public Texture2D this[TexturePage page] => known.TryGetValue(page, out var texture) ? texture : known[page] = Load(page.Path);
 
-    /// <summary>Unloads the pages that have not been drawn since the last call. It is only safe between frames.</summary>
-    public void UnloadIdle()
+    /// <summary>Starts a new record of the pages that are drawn, for <see cref="UnloadUndrawn"/>.</summary>
+    public void Watch() => known.Clear();
+
+    /// <summary>Unloads the pages that have not been drawn since <see cref="Watch"/>. It is only safe between frames.</summary>
+    public void UnloadUndrawn()
     {
         foreach (var (file, texture) in loaded)
         {
             if (!known.ContainsValue(texture) && loaded.Remove(file))
                 texture.Dispose();
         }
-
-        known.Clear();
     }
 
     private Texture2D Load(string file)

@@ -54,8 +54,11 @@ internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable
     /// <summary>Draws all that was painted since <see cref="Begin"/>.</summary>
     public void End() => stream.Flush();
 
-    /// <inheritdoc cref="PageTextures.UnloadIdle"/>
-    public void UnloadIdlePages() => pages.UnloadIdle();
+    /// <inheritdoc cref="PageTextures.Watch"/>
+    public void WatchPages() => pages.Watch();
+
+    /// <inheritdoc cref="PageTextures.UnloadUndrawn"/>
+    public void UnloadUndrawnPages() => pages.UnloadUndrawn();
 
     public void Dispose()
     {

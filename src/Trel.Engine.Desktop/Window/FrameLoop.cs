@@ -56,10 +56,15 @@ internal sealed class FrameLoop : IDisposable
 
         var start = Stopwatch.GetTimestamp();
         runtime.Step(pacer.BeginFrame());
-        TidyBetweenScenes();
+        var isNewScene = shownScene is not null && shownScene != Scenes.Active;
+        shownScene = Scenes.Active;
+        if (isNewScene)
+            painter.WatchPages();
         runtime.Draw(painter);
         painter.End();
         device.Present();
+        if (isNewScene)
+            TidyAfterNewScene();
         HasSettled = true;
 
         var frame = new DrawnFrame(runtime, painter.DrawCalls, Stopwatch.GetElapsedTime(start));
@@ -77,16 +82,14 @@ internal sealed class FrameLoop : IDisposable
         painter.Dispose();
     }
 
-    /// <summary>Frees what past scenes have left behind, at the one moment when nobody notices a long frame.</summary>
-    private void TidyBetweenScenes()
+    /// <summary>
+    /// Frees what past scenes have left behind, at the one moment when nobody notices a long frame: the pages that the new
+    /// scene's first frame did not draw, such as the last level's background, and the garbage of loading.
+    /// </summary>
+    private void TidyAfterNewScene()
     {
-        if (shownScene is not null && shownScene != Scenes.Active)
-        {
-            painter.UnloadIdlePages();
-            GC.Collect();
-        }
-
-        shownScene = Scenes.Active;
+        painter.UnloadUndrawnPages();
+        GC.Collect();
     }
 
     /// <summary>Pauses and resumes along with the window, and answers whether it can be seen.</summary>

@@ -2,6 +2,7 @@ namespace Trel.Engine;
 
 using nkast.Aether.Physics2D.Dynamics;
 using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
+using NativeVector = nkast.Aether.Physics2D.Common.Vector2;
 
 public sealed partial class Body : IDrawModifier
 {
@@ -9,6 +10,9 @@ public sealed partial class Body : IDrawModifier
 
     private readonly List<PhysicsPart> attached = [];
     private NativeBody? native;
+
+    // Kept while the body is out of the world, to go back in when it is switched on again rather than be made anew.
+    private NativeBody? spare;
     private Body? carrier;
     private bool wasPushed;
     private bool nodeMoved;
@@ -98,7 +102,7 @@ public sealed partial class Body : IDrawModifier
 
         Physics.Simulation.World.Remove(native);
         Physics.Simulation.Bodies.Remove(this);
-        (native, carrier, sweepTarget, sweepTurn, force, isUnderWay) = (null, null, null, 0, default, false);
+        (spare, native, carrier, sweepTarget, sweepTurn, force, isUnderWay) = (native, null, null, null, 0, default, false);
     }
 
     /// <summary>Draws the body between its last two places: fifty steps a second would judder on a faster screen.</summary>
@@ -119,7 +123,9 @@ public sealed partial class Body : IDrawModifier
         var kind = Kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
         if (native is null)
         {
-            native = Physics.Simulation.World.CreateBody(Node.Position.XY().ToNative(), float.DegreesToRadians(Node.Angle), kind);
+            var (place, angle) = (Node.Position.XY().ToNative(), float.DegreesToRadians(Node.Angle));
+            native = spare is null ? Physics.Simulation.World.CreateBody(place, angle, kind) : Rejoin(spare, place, angle, kind);
+            spare = null;
             Physics.Simulation.Bodies.Add(this);
             wasPushed = true;
         }
@@ -134,6 +140,18 @@ public sealed partial class Body : IDrawModifier
         carrier = BodyAt(Node.Parent);
         massIsStale = true;
         FollowNode();
+    }
+
+    /// <summary>Puts a body that has been out of the world back in, in the state of a new one.</summary>
+    private static NativeBody Rejoin(NativeBody body, NativeVector place, float angle, BodyType kind)
+    {
+        Physics.Simulation.World.Add(body);
+        body.BodyType = kind;
+        body.SetTransformIgnoreContacts(ref place, angle);
+
+        // Falling asleep clears the velocities, the forces and the time spent still.
+        body.Awake = false;
+        return body;
     }
 
     private static Quaternion Turned(float radians) =>

@@ -10,6 +10,9 @@ internal sealed class Pace
 {
     private double lateBy;
 
+    /// <summary>Forgets how late the last waits ran, as a new pace would.</summary>
+    public void Reset() => lateBy = 0;
+
     public async Flow Wait(float seconds)
     {
         lateBy -= seconds;

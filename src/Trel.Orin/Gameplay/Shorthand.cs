@@ -2,6 +2,7 @@ namespace Trel.Orin;
 
 using System.Globalization;
 using Trel.Engine;
+using Trel.Feedbacks;
 using Trel.GameState;
 
 /// <summary>The tags by which the board's objects know each other.</summary>
@@ -19,10 +20,15 @@ internal static class Shorthand
 
     public static bool IsPlaying => GameStateProvider.Instance.CurrentState == GameState.Play;
 
-    /// <summary>Plays a one-shot effect where a node stands, if there is one to play.</summary>
+    /// <summary>
+    /// Plays a one-shot effect where a node stands, if there is one to play: from the scene's feedback pool if it is a
+    /// feedback, or else made for the moment.
+    /// </summary>
     public static void PlayEffect(this Node place, Node? effect)
     {
-        if (effect is not null)
+        if (effect?.Get<Feedback>() is { } feedback)
+            FeedbacksFactory.Instance.SpawnFeedback(feedback, place.Position);
+        else if (effect is not null)
             Instantiator.Create(effect, place.Position, destroy: true, EffectLife);
     }
 

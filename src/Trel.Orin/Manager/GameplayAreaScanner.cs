@@ -14,20 +14,30 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
     /// <summary>The world X of each column.</summary>
     public List<float> scanPositions = [];
 
-    /// <summary>The colours of the lowest holders, the one with the most pieces first.</summary>
+    // Kept from one scan to the next: every new holder asks for one.
+    private readonly List<PieceHolder> lowest = [];
+    private readonly List<(PieceData Data, int Amount)> totals = [];
+
+    /// <summary>The colours of the lowest holders, the one with the most pieces first and, among equals, the first seen.</summary>
     public List<PieceData> GetPopularDatas()
     {
-        List<DatasByAmount> totals = [];
-        foreach (var holder in LowestHolders().Where(static holder => !holder.ignoreSort))
+        totals.Clear();
+        foreach (var holder in LowestHolders())
         {
+            if (holder.ignoreSort)
+                continue;
             foreach (var slot in holder.slots)
             {
                 if (slot.pieceInside is { } piece)
-                    TotalOf(piece.data, totals).amount++;
+                    Count(piece.data);
             }
         }
 
-        return [.. totals.OrderByDescending(static total => total.amount).Select(static total => total.data)];
+        SortTotals();
+        List<PieceData> popular = new(totals.Count);
+        foreach (var (data, _) in totals)
+            popular.Add(data);
+        return popular;
     }
 
     /// <summary>The lowest holder of a column, unless it is out of play just now.</summary>
@@ -52,24 +62,38 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
             scanPositions.Add(float.Lerp(leftBorder.Position.X, rightBorder.Position.X, i / MathF.Max(1, scansAmount - 1)));
     }
 
-    private static DatasByAmount TotalOf(PieceData data, List<DatasByAmount> totals)
+    private void Count(PieceData data)
     {
-        foreach (var total in totals)
-        {
-            if (total.data == data)
-                return total;
-        }
-
-        totals.Add(new DatasByAmount { data = data });
-        return totals[^1];
+        var at = 0;
+        while (at < totals.Count && totals[at].Data != data)
+            at++;
+        if (at == totals.Count)
+            totals.Add((data, 0));
+        totals[at] = (data, totals[at].Amount + 1);
     }
 
-    private IEnumerable<PieceHolder> LowestHolders() =>
-        scanPositions.Select(TryGetPieceHolderAtPosition).OfType<PieceHolder>().Distinct();
-
-    private sealed class DatasByAmount
+    /// <summary>Most first; a colour moves only past those that it has more than, so equals stay as they were seen.</summary>
+    private void SortTotals()
     {
-        public required PieceData data;
-        public int amount;
+        for (var i = 1; i < totals.Count; i++)
+        {
+            var (total, at) = (totals[i], i);
+            for (; at > 0 && totals[at - 1].Amount < total.Amount; at--)
+                totals[at] = totals[at - 1];
+            totals[at] = total;
+        }
+    }
+
+    /// <summary>The lowest holder of each column, each once, from left to right.</summary>
+    private List<PieceHolder> LowestHolders()
+    {
+        lowest.Clear();
+        foreach (var x in scanPositions)
+        {
+            if (TryGetPieceHolderAtPosition(x) is { } holder && !lowest.Contains(holder))
+                lowest.Add(holder);
+        }
+
+        return lowest;
     }
 }

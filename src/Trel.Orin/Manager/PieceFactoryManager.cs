@@ -10,6 +10,11 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
 
     private readonly Dictionary<PieceData, Queue<Piece>> pieces = [];
 
+    /// <summary>The slots that pulls made, given back by holders that have popped.</summary>
+    private readonly Stack<PieceHolderSlot> pulledSlots = [];
+
+    private readonly Stack<PieceProjectile> projectiles = [];
+
     private GameplaySettings settings => field ??= GameplaySettings.Current;
 
     private IEnumerable<PieceData> Colours => possiblePieces.Select(static template => template.data);
@@ -34,6 +39,49 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
         piece.CancelMove();
         piece.Node.SetParent(Node);
         PoolOf(piece.data).Enqueue(piece);
+    }
+
+    /// <summary>An empty slot under a holder's slots, for a piece that it pulls in.</summary>
+    public PieceHolderSlot GetPulledSlot(Node slotsParent)
+    {
+        if (!pulledSlots.TryPop(out var slot))
+            return settings.slotPrefab.Instantiate(slotsParent);
+        slot.Reuse(slotsParent);
+        return slot;
+    }
+
+    /// <summary>Takes back a pulled slot, hidden under the pool, once its piece has gone; one that still has it goes with its holder.</summary>
+    public void ReturnPulledSlot(PieceHolderSlot slot)
+    {
+        if (slot.pieceInside is not null)
+            return;
+        slot.Node.Active = false;
+        slot.Node.SetParent(Node);
+        pulledSlots.Push(slot);
+    }
+
+    /// <summary>
+    /// A projectile that stands unrotated at a world position under its target, switched on there so that it sets out from
+    /// it.
+    /// </summary>
+    public PieceProjectile GetProjectile(Vector3 position, Node target)
+    {
+        if (!projectiles.TryPop(out var projectile))
+            return settings.projectilePrefab.Instantiate(position, target);
+
+        projectile.Node.SetParent(target, keepWorld: false);
+        (projectile.Node.Position, projectile.Node.Angle) = (position, 0);
+        projectile.Node.LocalScale = Vector3.One;
+        projectile.Node.Active = true;
+        return projectile;
+    }
+
+    /// <summary>Takes back a projectile that has arrived.</summary>
+    public void ReturnProjectile(PieceProjectile projectile)
+    {
+        projectile.Node.Active = false;
+        projectile.Node.SetParent(Node);
+        projectiles.Push(projectile);
     }
 
     public bool CheckIfHaveData(PieceData data) => Colours.Contains(data);

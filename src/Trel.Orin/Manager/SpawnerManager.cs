@@ -12,6 +12,9 @@ public sealed class SpawnerManager : SceneSingleton<SpawnerManager>
 
     private PieceHoldersPoolSettings? poolSettings;
 
+    /// <summary>Holders that have popped, by the template that they were made from, to be sent out again.</summary>
+    private readonly Dictionary<PieceHolder, Stack<PieceHolder>> popped = [];
+
     /// <summary>The board's load: the slots that its holders were spawned with.</summary>
     public int currentAmount { get; private set; }
 
@@ -42,6 +45,17 @@ public sealed class SpawnerManager : SceneSingleton<SpawnerManager>
             _ = Fill();
     }
 
+    /// <summary>Takes back a holder that has popped, switched off under the spawner, unless it has been destroyed.</summary>
+    public bool TakeBack(PieceHolder holder)
+    {
+        if (holder.spawnedFrom is not { } template || !holder.Node.Exists() || holder.Node.AwaitsDestruction)
+            return false;
+        holder.Node.Active = false;
+        holder.Node.SetParent(Node, keepWorld: false);
+        (popped.TryGetValue(template, out var spare) ? spare : popped[template] = []).Push(holder);
+        return true;
+    }
+
     protected override void OnDestroy()
     {
         GameplayEvents.OnBoardElementCleared -= TrySpawnNew;
@@ -62,9 +76,27 @@ public sealed class SpawnerManager : SceneSingleton<SpawnerManager>
     {
         var x = Rng.Between(-gameplaySettings.maxMoveRange, gameplaySettings.maxMoveRange);
         var place = new Vector3(x, spawnHeight.Position.Y, 0);
-        var holder = template.Instantiate(place, StagesController.Instance.currentStage.pieceHolders);
+        var holder = Take(template, place, StagesController.Instance.currentStage.pieceHolders);
         holder.Setup();
         currentAmount += holder.originalSlotsAmount;
         holder.rig.AddImpulse(Vector2.UnitY * gameplaySettings.spawnForce);
+    }
+
+    /// <summary>A holder of that template that has popped, or else a new one. A caged one is always new.</summary>
+    private PieceHolder Take(PieceHolder template, Vector3 place, Node parent)
+    {
+        if (!popped.TryGetValue(template, out var spare) || !spare.TryPop(out var holder))
+        {
+            var made = template.Instantiate(place, parent);
+            if (made.Node.GetInTree<PieceHolderLockController>() is null)
+                made.spawnedFrom = template;
+            return made;
+        }
+
+        holder.Node.SetParent(parent, keepWorld: false);
+        (holder.Node.Position, holder.Node.Angle) = (place, 0);
+        holder.Node.Active = true;
+        holder.Respawn();
+        return holder;
     }
 }

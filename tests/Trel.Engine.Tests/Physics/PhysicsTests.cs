@@ -80,6 +80,46 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_body_switched_off_and_on_again_moves_as_a_new_one_would()
+    {
+        Box(0, -0.5f, new BoxShape { Size = new(40, 1) });
+        var used = Ball(-5, 0.5f);
+        host.Run(0.5f);
+        used.AddImpulse(new Vector2(6, 0));
+        host.Run(0.5f);
+
+        // It rolls and spins when it goes, and comes back somewhere else, told to stand still as a pool would tell it.
+        used.Node.Active = false;
+        Steps(2);
+        (used.Node.Position, used.Node.Angle) = (new Vector3(-5, 3, 0), 0);
+        used.Node.Active = true;
+        used.Velocity = Vector2.Zero;
+        var fresh = Ball(5, 3);
+        for (var step = 0; step < 60; step++)
+        {
+            Steps(1);
+            Assert.Equal(fresh.Node.Position.Y, used.Node.Position.Y, 0.001f);
+            Assert.Equal(fresh.Node.Position.X - 10, used.Node.Position.X, 0.001f);
+            Assert.Equal(fresh.Node.Angle, used.Node.Angle, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_shape_switched_off_and_on_again_has_the_size_that_its_node_has_by_then()
+    {
+        Box(0, -0.5f, new BoxShape { Size = new(10, 1) });
+        var ball = Ball(0, 0.5f);
+        host.Run(1);
+
+        ball.Node.Active = false;
+        ball.Node.LocalScale = new(2);
+        ball.Node.Active = true;
+        host.Run(2);
+
+        Assert.Equal(1, ball.Node.Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void A_hinged_body_swings_about_its_pin_until_what_holds_it_is_destroyed()
     {
         var post = Ball(0, 0, new Body { Kind = BodyKind.Kinematic });

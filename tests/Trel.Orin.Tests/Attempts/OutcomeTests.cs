@@ -12,13 +12,14 @@ public sealed class OutcomeTests
     {
         using var game = TestGame.Start(Levels.TwoStages(Levels.Endless, moves: 1), coins: 250, spawns: true);
         game.Run(5);
-        var (row, old) = (game.Only<StagesUiController>(), game.Holders);
-        game.Tap(old[0]);
+        var row = game.Only<StagesUiController>();
+        game.Tap(game.Holders[0]);
         game.RunUntil(() => game.State == GameState.Lose);
         var offer = game.Only<OrinReviveScreenWindow>();
         Assert.Equal((false, offer.stagesRoot), (game.InputEnabled, row.layoutGroup.Parent));
 
         game.Choose("Revive");
+        var old = game.Holders;
         offer.Revive();
         game.RunUntil(() => game.Holders.Count == 10 && game.InputEnabled);
 

@@ -18,8 +18,42 @@ public sealed class SpawnerTests
         game.Tap(tapped);
         game.Run(3);
 
-        Assert.False(tapped.Exists());
+        Assert.DoesNotContain(tapped, game.Holders);
         Assert.Equal((10, 50), (game.Holders.Count, game.Only<SpawnerManager>().currentAmount));
+    }
+
+    [Fact]
+    public void A_holder_that_has_popped_is_sent_out_again_looking_and_lying_as_a_new_one_would()
+    {
+        using var game = Start(Levels.OneStage(), spawns: true);
+        game.Run(6);
+
+        // A tapped holder has had the most done to it.
+        List<PieceHolder> tapped = [];
+        PieceHolder? again = null;
+        for (var tries = 0; tries < 8 && again is null; tries++)
+        {
+            tapped.Add(game.Holders.MaxBy(holder => holder.GetNeighboursWithMatchCount())!);
+            game.Tap(tapped[^1]);
+            var frames = 0;
+            game.RunUntil(() => (again = game.Holders.Find(holder => tapped.IndexOf(holder) is >= 0 and var at && at < tapped.Count - 1))
+                is not null || ++frames > 180);
+        }
+
+        Assert.NotNull(again);
+        var template = game.Manager.Level.pieceHoldersPool.pieceHoldersPrefabs[0];
+        var fresh = template.Instantiate(again.Node.Position + new Vector3(0, -20, 0), again.Node.Parent);
+        fresh.Setup();
+        Assert.Equal(Looks(fresh), Looks(again));
+        Assert.All(again.slots.Zip(fresh.slots), pair =>
+            Assert.InRange(Vector3.Distance(pair.First.Node.LocalPosition, pair.Second.Node.LocalPosition), 0, 0.05f));
+
+        static string Looks(PieceHolder holder) => string.Join(' ',
+            holder.Node.LocalScale, holder.CurrentState, holder.rig.Kind, holder.coll.Enabled, holder.slotsWall.Enabled,
+            holder.counterText.Node.IsActive, holder.scaler.IsActive, holder.scaler.LocalScale, holder.scaler.Children.Count,
+            holder.Node.GetAll<Canvas>().Count(static canvas => canvas.IsActive),
+            string.Join(',', holder.slots.Select(slot => (slot.Node.IsActive, slot.rig.Kind, slot.coll.Enabled,
+                slot.coll.Node.LocalScale.X, slot.stopUpdate, slot.pieceInside is not null))));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public abstract class Shape : PhysicsPart
 
     private Placement placed;
 
+    // Kept while the shape is out of the world, to go back in unchanged if it comes back where it was.
+    private (Fixture Fixture, Placement Placed)? spare;
+
     private protected Shape() { }
 
     /// <summary>A trigger reports what overlaps it and stops nothing.</summary>
@@ -68,6 +71,8 @@ public abstract class Shape : PhysicsPart
 
     internal override void Release()
     {
+        if (Fixture is not null)
+            spare = (Fixture, placed);
         Fixture?.Body.Remove(Fixture);
         Owner?.Detach(this);
         (Fixture, Owner) = (null, null);
@@ -116,14 +121,23 @@ public abstract class Shape : PhysicsPart
 
         if (Fixture is not null)
             Release();
-        if (Build(placement) is not { } shape)
+        if (spare is { } kept && kept.Placed == placement)
+            Fixture = kept.Fixture;
+        else if (Build(placement) is { } shape)
+            Fixture = Made(shape);
+        else
             return;
 
-        shape.Density = IsTrigger ? 0 : 1;
-        Fixture = new Fixture(shape) { Tag = this, IsSensor = IsTrigger, Friction = Friction, Restitution = Bounciness };
+        spare = null;
         (owner?.Native ?? Physics.Simulation.Ground).Add(Fixture);
         (Owner, placed) = (owner, placement);
         owner?.Attach(this);
+    }
+
+    private Fixture Made(NativeShape shape)
+    {
+        shape.Density = IsTrigger ? 0 : 1;
+        return new Fixture(shape) { Tag = this, IsSensor = IsTrigger, Friction = Friction, Restitution = Bounciness };
     }
 
     private bool TryReshape(Fixture fixture, in Placement placement)

@@ -1,6 +1,7 @@
 namespace Trel.Orin.Content;
 
 using Trel.Engine;
+using Trel.Feedbacks;
 
 /// <summary>How a bubble squashes, swells and bursts.</summary>
 internal static class HolderAnimations
@@ -35,5 +36,5 @@ internal static class HolderAnimations
 
     private static AnimationClip Deflate(float length) => new(
         Track.Scale("Look", (0, 1), (length * 0.3f, 1.1f, Ease.OutQuad), (length, 0.1f, Ease.InQuad)),
-        Track.Event(length * 0.6f, static holder => Effects.Fizz.Instantiate(holder.Position).DestroyAfter(1)));
+        Track.Event(length * 0.6f, static holder => FeedbacksFactory.Instance.SpawnFeedback(Effects.Fizz, holder.Position)));
 }

@@ -17,8 +17,12 @@ internal sealed class Swerve : Component
     private float distance;
     private float bend;
 
-    protected override void OnFirstFrame() =>
+    /// <summary>A projectile is switched on where it sets out, already under its target, whether it is new or reused.</summary>
+    protected override void OnEnable()
+    {
         (start, distance, bend) = (Node.Position.XY(), Node.LocalPosition.Length(), Widest * (2 * Rng.Cosmetic.NextSingle() - 1));
+        comet.LocalPosition = Vector3.Zero;
+    }
 
     protected override void OnLateFrame()
     {

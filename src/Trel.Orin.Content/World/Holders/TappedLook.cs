@@ -15,18 +15,28 @@ internal sealed class TappedLook : Component
 
     private string? shownCount;
 
+    // Made at the first tap, and kept for the holder's next life if the spawner sends it out again.
+    private Canvas? front;
+    private Canvas? labels;
+    private Node? light;
+
     /// <summary>In the bubble's own units.</summary>
     private float Radius => ((CircleShape)holder.coll).Radius;
 
+    protected override void OnCreate() => holder.Respawned += Dim;
+
     protected override void OnEnable()
     {
-        holder.Node.Add(new Canvas { Order = Orders.TappedBubble });
-        Node.Add(new Canvas { Order = Orders.EffectLabels });
-        LightUp(holder.GetFirstDataFromList()?.feedbackColor ?? Color.White);
+        front ??= holder.Node.Add(new Canvas { Order = Orders.TappedBubble });
+        labels ??= Node.Add(new Canvas { Order = Orders.EffectLabels });
+        front.Enabled = labels.Enabled = true;
+        light = LightUp(holder.GetFirstDataFromList()?.feedbackColor ?? Color.White);
 
         // The rims of the bubbles that slide in behind would snap its slots back.
         holder.slots.ForEach(static slot => slot.stopUpdate = true);
     }
+
+    protected override void OnDestroy() => holder.Respawned -= Dim;
 
     protected override void OnLateFrame()
     {
@@ -39,8 +49,18 @@ internal sealed class TappedLook : Component
         ArrangePieces(1 - MathF.Exp(-Briskness * Clock.Delta));
     }
 
+    /// <summary>Takes the tap's look away again, from a holder that is to look new.</summary>
+    private void Dim()
+    {
+        if (front is null || labels is null)
+            return;
+        front.Enabled = labels.Enabled = false;
+        light?.DestroyNow();
+        (light, shownCount) = (null, null);
+    }
+
     /// <summary>A halo, a dark fill that hides the board behind and sets the pieces off, and a bright rim.</summary>
-    private void LightUp(Color colour)
+    private Node LightUp(Color colour)
     {
         var size = new Vector2(2 * Radius);
         var light = holder.scaler.Child("Light");
@@ -49,6 +69,7 @@ internal sealed class TappedLook : Component
         light.Art("bubble-fill", Orders.Bubbles, size * 1.05f).Tinted(Color.Lerp(colour, Color.White, 0.6f));
         for (var coat = 0; coat < 3; coat++)
             light.Art("bubble-fill", Orders.Bubbles, size * 0.98f).Tinted(Color.Lerp(colour, Palette.Ink, 0.75f));
+        return light;
     }
 
     private void ArrangePieces(float blend)

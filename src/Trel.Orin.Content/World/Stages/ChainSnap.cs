@@ -1,6 +1,7 @@
 namespace Trel.Orin.Content;
 
 using Trel.Engine;
+using Trel.Feedbacks;
 
 /// <summary>Sends a chain's links flying in the frame in which it is destroyed.</summary>
 internal sealed class ChainSnap : Component
@@ -13,7 +14,7 @@ internal sealed class ChainSnap : Component
             return;
 
         foreach (var link in links.FindAll(static link => link.Exists()))
-            Effects.LooseLink.Instantiate(link.Position).DestroyAfter(2);
+            FeedbacksFactory.Instance.SpawnFeedback(Effects.LooseLink, link.Position);
         Enabled = false;
     }
 }

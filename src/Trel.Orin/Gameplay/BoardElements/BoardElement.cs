@@ -65,6 +65,13 @@ public abstract class BoardElement : PuzzleComponent
         return neighbours;
     }
 
+    /// <summary>Starts an element that the spawner had taken back over, as a new one starts.</summary>
+    public virtual void Respawn()
+    {
+        canTriggerSpawner = false;
+        StartRoutine(AllowSpawnerTrigger());
+    }
+
     protected override void OnCreate() => StartRoutine(AllowSpawnerTrigger());
 
     private IEnumerator<Until> AllowSpawnerTrigger()

@@ -10,6 +10,9 @@ public abstract class AnimatedLock : Lock
     public string hitKey = "Hit";
     public string destroyKey = "Destroy";
 
+    // Made once: every projectile that flies to the lock reports to it.
+    private Action? decrease;
+
     public override void UpdateVisualBasedOnSettings() =>
         meshRenderer?.Material = settings.goalsSettings.MaterialFor(GetTargetData());
 
@@ -28,7 +31,7 @@ public abstract class AnimatedLock : Lock
     public override bool NeedsPiece(Piece piece) => GetTargetData() is not { } target || target == piece.data;
 
     /// <summary>Arranges to count a projectile when it arrives.</summary>
-    protected virtual void Await(PieceProjectile projectile) => projectile.OnFinishAction += DecreaseAmount;
+    protected virtual void Await(PieceProjectile projectile) => projectile.OnFinishAction += decrease ??= DecreaseAmount;
 
     protected override void CompleteAction() => _ = DestroyLock();
 

@@ -9,16 +9,21 @@ public sealed class PieceProjectile : PuzzleComponent
 
     private PieceData? targetData;
 
+    // Made once: a projectile is reused for one flight after another.
+    private Action? finish;
+
     public event Action? OnFinishAction;
 
     /// <summary>Raised after <see cref="OnFinishAction"/>, with the colour that has arrived.</summary>
     public event Action<PieceData>? OnFinishActionWithData;
 
-    /// <summary>Sends a projectile from where a piece is. As the target's child it follows it, and is lost with it.</summary>
+    /// <summary>
+    /// Sends a projectile from where a piece is. As the target's child it follows it, and is lost with it; one that arrives
+    /// goes back to the piece pool.
+    /// </summary>
     public static PieceProjectile Launch(Piece piece, Node target)
     {
-        var projectile = GameplaySettings.Current.projectilePrefab.Instantiate(piece.Node.Position);
-        projectile.Node.SetParent(target);
+        var projectile = PieceFactoryManager.Instance.GetProjectile(piece.Node.Position, target);
         projectile.Setup(piece.data);
         return projectile;
     }
@@ -33,7 +38,7 @@ public sealed class PieceProjectile : PuzzleComponent
 
     private void FlyProjectile() => Node.MoveLocalTo(Vector3.Zero, settings.projectileMoveDuration)
         .WithEase(settings.projectileMoveEase)
-        .OnComplete(OnFinish);
+        .OnComplete(finish ??= OnFinish);
 
     private void OnFinish()
     {
@@ -41,6 +46,6 @@ public sealed class PieceProjectile : PuzzleComponent
         if (targetData is not null)
             OnFinishActionWithData?.Invoke(targetData);
         (OnFinishAction, OnFinishActionWithData) = (null, null);
-        Node.Destroy();
+        PieceFactoryManager.Instance.ReturnProjectile(this);
     }
 }

@@ -1,9 +1,10 @@
 namespace Trel.Playtest;
 
 using Trel.Engine;
+using Trel.Feedbacks;
 using Trel.Orin;
 
-/// <summary>A holder pops once: it bursts in one flash, and not again while it is still there.</summary>
+/// <summary>A holder pops once: it bursts in one flash, and not again while it is still there, until it is respawned.</summary>
 internal sealed class PopCheck : ICheck
 {
     private readonly HashSet<Node> flashes = [];
@@ -12,7 +13,6 @@ internal sealed class PopCheck : ICheck
 
     public string? FindProblem()
     {
-        flashes.RemoveWhere(static flash => !flash.Exists());
         foreach (var gone in pops.Keys.Where(static holder => !holder.Exists()).ToList())
             pops.Remove(gone);
         return problem;
@@ -24,9 +24,12 @@ internal sealed class PopCheck : ICheck
         if (GameplaySettings.Current.popVFX?.Name is not { } flash)
             return;
 
+        // A flash comes from the feedback pool, and is a new one each time that it is switched on.
+        flashes.RemoveWhere(static shown => !shown.Exists() || !shown.IsActive);
         List<PieceHolder>? holders = null;
-        foreach (var root in Scenes.Active.Roots)
+        foreach (var feedback in Scenes.FindAll<Feedback>())
         {
+            var root = feedback.Node;
             if (root.Name != flash || !flashes.Add(root))
                 continue;
 
@@ -36,9 +39,23 @@ internal sealed class PopCheck : ICheck
             if (holders.MinBy(holder => Distance(holder, root)) is not { } popper || Distance(popper, root) > Radius(popper))
                 continue;
 
+            if (!pops.ContainsKey(popper))
+                ForgetWhenRespawned(popper);
             pops[popper] = pops.GetValueOrDefault(popper) + 1;
             if (pops[popper] > 1)
                 problem ??= $"{popper.Node} has popped {pops[popper]} times.";
+        }
+    }
+
+    /// <summary>A holder that the spawner sends out again starts a new life, in which it may pop once more.</summary>
+    private void ForgetWhenRespawned(PieceHolder holder)
+    {
+        holder.Respawned += Forget;
+
+        void Forget()
+        {
+            pops.Remove(holder);
+            holder.Respawned -= Forget;
         }
     }
 

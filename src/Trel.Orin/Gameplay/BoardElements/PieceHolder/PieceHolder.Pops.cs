@@ -39,7 +39,7 @@ public sealed partial class PieceHolder
 
         AnnounceCleared();
         GameplayEvents.OnPieceHolderEndMatch?.Invoke(this);
-        Node.Destroy();
+        Leave();
     }
 
     /// <summary>The pop of a holder that has lost all its pieces.</summary>
@@ -56,7 +56,7 @@ public sealed partial class PieceHolder
 
             PlayPop();
             AnnounceCleared();
-            Node.Destroy();
+            Leave();
         }
         catch (Exception)
         {
@@ -141,6 +141,27 @@ public sealed partial class PieceHolder
     {
         settings.hapticsContainer.pieceHolderPop.PlayHaptic();
         settings.soundSettings.popSound.Play();
+    }
+
+    /// <summary>Goes back to the spawner that it came from, or else is destroyed.</summary>
+    private void Leave()
+    {
+        ReturnPulledSlots();
+        if (spawnedFrom is not null && SpawnerManager.Instance.TakeBack(this))
+            return;
+        Node.Destroy();
+    }
+
+    /// <summary>Gives the slots that the pulls made back to the pool.</summary>
+    private void ReturnPulledSlots()
+    {
+        foreach (var slot in pulledSlots)
+        {
+            slots.Remove(slot);
+            PieceFactoryManager.Instance.ReturnPulledSlot(slot);
+        }
+
+        pulledSlots.Clear();
     }
 
     private void AnnounceCleared()

@@ -11,6 +11,9 @@ public sealed partial class PieceHolder
 
     private readonly Pace pullPace = new();
 
+    /// <summary>The slots that pulls have added to <see cref="slots"/>, which go back to the pool when the holder pops.</summary>
+    private readonly List<PieceHolderSlot> pulledSlots = [];
+
     // Made once, not at every pull.
     private Action? increaseSize;
 
@@ -148,11 +151,12 @@ public sealed partial class PieceHolder
     private void Pull(Piece piece, PieceHolderSlot from)
     {
         var place = GetEmptyPositionInside();
-        var slot = settings.slotPrefab.Instantiate(slotsParent);
+        var slot = PieceFactoryManager.Instance.GetPulledSlot(slotsParent);
         slot.stopUpdate = true;
         slot.DisablePhysics();
         slot.Node.Position = place;
         slots.Add(slot);
+        pulledSlots.Add(slot);
 
         from.TryUnassignPiece();
         slot.AssignPiece(piece);

@@ -27,10 +27,16 @@ public sealed partial class PieceHolder : BoardElement
     /// <summary>The slots it was made with, which is what it weighs in the spawner's budget.</summary>
     public int originalSlotsAmount;
 
+    /// <summary>The spawner's template that it was made from, which takes it back when it pops; none for any other.</summary>
+    internal PieceHolder? spawnedFrom;
+
     private int counter;
     private Motion? scaleTween;
     private float originalSize;
     private int currentCount;
+
+    /// <summary>Raised when the spawner sends the holder out again, for whatever a tap has added to it to be taken away.</summary>
+    public event Action? Respawned;
 
     /// <summary>Grows for one more piece that has arrived.</summary>
     public void IncreaseSize()
@@ -73,6 +79,23 @@ public sealed partial class PieceHolder : BoardElement
 
     /// <summary>Holds every slot still within the holder.</summary>
     public void FreezeSlots() => slots.ForEach(static slot => slot.DisablePhysics());
+
+    /// <summary>Starts again as it was made, with empty slots where they were made. It must be switched on first.</summary>
+    public override void Respawn()
+    {
+        base.Respawn();
+        scaleTween?.Kill();
+        (scaleTween, counter, currentCount, CurrentState) = (null, 0, 0, BoardElementState.IDLE);
+        SetSize(originalSize);
+        PhysicsState(true);
+        rig.Velocity = Vector2.Zero;
+        counterText.Node.Active = false;
+        foreach (var slot in slots)
+            slot.Respawn();
+        pullPace.Reset();
+        popPace.Reset();
+        Respawned?.Invoke();
+    }
 
     protected override void OnBuilt() => slots = slotsParent.GetAllInTree<PieceHolderSlot>(includeInactive: true);
 

@@ -56,8 +56,11 @@ public sealed class PieceHolderSlot : Component
         if (pieceInside is null)
             return;
         pieceInside = null;
-        ScaleCollider(0);
         Node.Active = false;
+
+        // Nobody sees a hidden slot's shape shrink, and nothing touches it; it is put at nothing at once.
+        scaleTask?.Kill();
+        (scaleTask, coll.Node.LocalScale) = (null, Vector3.Zero);
     }
 
     public void ScaleCollider(float newScale)
@@ -65,6 +68,24 @@ public sealed class PieceHolderSlot : Component
         scaleTask?.Kill();
         if (coll.Node.LocalScale != new Vector3(newScale))
             scaleTask = coll.Node.ScaleTo(newScale, newScale == 1 ? GrowDuration : ShrinkDuration);
+    }
+
+    /// <summary>Readies a slot that a popped holder gave back for another holder, as fresh as a new one.</summary>
+    public void Reuse(Node slotsParent)
+    {
+        Empty();
+        Node.SetParent(slotsParent, keepWorld: false);
+        (Node.LocalScale, Node.LocalRotation) = (Vector3.One, Quaternion.Identity);
+        JoinHolder();
+    }
+
+    /// <summary>Back where it was made, empty and free to move, for a holder that the spawner sends out again.</summary>
+    public void Respawn()
+    {
+        Empty();
+        (Node.LocalPosition, Node.Active, stopUpdate) = (originalPosition, true, false);
+        EnablePhysics();
+        rig.Velocity = Vector2.Zero;
     }
 
     public void DisablePhysics() => (coll.Enabled, rig.Velocity, rig.Kind) = (false, Vector2.Zero, BodyKind.Kinematic);
@@ -94,7 +115,15 @@ public sealed class PieceHolderSlot : Component
         pieceInside?.slot = this;
     }
 
-    protected override void OnCreate() => (ph, originalPosition) = (Node.Parent?.Parent?.Get<PieceHolder>(), Node.LocalPosition);
+    protected override void OnCreate() => JoinHolder();
+
+    private void Empty()
+    {
+        scaleTask?.Kill();
+        (scaleTask, pieceInside, coll.Node.LocalScale) = (null, null, Vector3.One);
+    }
+
+    private void JoinHolder() => (ph, originalPosition) = (Node.Parent?.Parent?.Get<PieceHolder>(), Node.LocalPosition);
 
     /// <summary>A wall between the slot and the holder's middle means that it has got out, and it snaps back.</summary>
     protected override void OnPhysicsStep()

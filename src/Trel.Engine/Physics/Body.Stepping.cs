@@ -91,7 +91,7 @@ public sealed partial class Body : IDrawModifier
         nodeMoved = false;
     }
 
-    internal override void OnMoved() => nodeMoved = true;
+    internal override void OnMoved(bool carried) => nodeMoved = true;
 
     internal override void Release()
     {

@@ -50,8 +50,11 @@ public abstract partial class Component
     /// <summary>The node, or one above it, has a new parent.</summary>
     internal virtual void OnReparented() { }
 
-    /// <summary>The node, or one above it, has moved for the first time since its world pose was last read.</summary>
-    internal virtual void OnMoved() { }
+    /// <summary>
+    /// The node, or one above it, has moved for the first time since its world pose was last read. Carried, it has moved
+    /// with a body that physics moved, and kept its place relative to that body.
+    /// </summary>
+    internal virtual void OnMoved(bool carried) { }
 
     /// <summary>
     /// The recipe that made this component has ended. It runs for templates as well as for their instances, and is the

@@ -4,6 +4,9 @@ public sealed partial class Node
 {
     private readonly List<Component> components = [];
 
+    // Only the physics parts hear of moves, and most nodes have none.
+    private int physicsParts;
+
     /// <summary>The node's rectangle, if it is part of a user interface.</summary>
     public UiRect? Rect { get; private set; }
 
@@ -15,6 +18,8 @@ public sealed partial class Node
         ThrowIfDestroyed();
         component.AttachTo(this);
         components.Add(component);
+        if (component is PhysicsPart)
+            physicsParts++;
         if (component is UiRect rect)
         {
             Rect = Rect is null ? rect : throw new InvalidOperationException($"\"{Name}\" has a rectangle already.");
@@ -94,7 +99,8 @@ public sealed partial class Node
 
     internal void Remove(Component component)
     {
-        components.Remove(component);
+        if (components.Remove(component) && component is PhysicsPart)
+            physicsParts--;
         if (component == Rect)
             Rect = null;
     }

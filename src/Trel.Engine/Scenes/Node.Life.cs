@@ -106,6 +106,6 @@ public sealed partial class Node
         foreach (var component in components)
             component.IsDestroyed = true;
         children.Clear();
-        (IsDestroyed, worldIsStale, Parent, Scene) = (true, true, null, null);
+        (IsDestroyed, staleness, Parent, Scene) = (true, Staleness.Moved, null, null);
     }
 }

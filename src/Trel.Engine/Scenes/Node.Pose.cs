@@ -4,7 +4,22 @@ public sealed partial class Node
 {
     private Pose local = Pose.Identity;
     private Pose world;
-    private bool worldIsStale = true;
+    private Staleness staleness = Staleness.Moved;
+
+    /// <summary>
+    /// How much of the tree below has been told that the world pose is out of date. A child is always at least as stale as
+    /// its parent, since a pose is worked out from the parent's.
+    /// </summary>
+    private enum Staleness
+    {
+        Fresh,
+
+        /// <summary>Carried along by a body: the bodies below know, but the shapes keep their places on their bodies.</summary>
+        Carried,
+
+        /// <summary>Everything below knows.</summary>
+        Moved,
+    }
 
     /// <summary>
     /// The position relative to the parent; for a node with a <see cref="UiRect"/>, to its anchor in the parent.
@@ -61,11 +76,11 @@ public sealed partial class Node
     {
         get
         {
-            if (worldIsStale)
+            if (staleness != Staleness.Fresh)
             {
                 ThrowIfDestroyed();
                 world = PoseUnder(ParentPose);
-                worldIsStale = false;
+                staleness = Staleness.Fresh;
             }
 
             return world;
@@ -109,20 +124,31 @@ public sealed partial class Node
         var scale = parent.Scale * local.Scale;
         var place = position.WithZ(parent.Position.Z + parent.Scale.Z * local.Position.Z);
         local = new Pose(parent.ToLocal(place) with { Z = local.Position.Z }, parent.ToLocal(rotation), local.Scale);
-        (world, worldIsStale) = (new Pose(place, rotation, scale), false);
+        var wasFresh = staleness == Staleness.Fresh;
+        (world, staleness) = (new Pose(place, rotation, scale), Staleness.Fresh);
+
+        // The tree below keeps its local poses, and so moves with the body as one piece. Below a stale node it knows already.
+        if (!wasFresh)
+            return;
         foreach (var child in children)
-            child.MarkMoved();
+            child.MarkMoved(Staleness.Carried);
     }
 
-    internal void MarkMoved()
+    internal void MarkMoved() => MarkMoved(Staleness.Moved);
+
+    private void MarkMoved(Staleness told)
     {
-        // Nothing under a stale node is fresh, so there is no need to go down again.
-        if (worldIsStale)
+        // Nothing under a stale node is fresh, so there is no need to go down again unless there is more to tell.
+        if (staleness >= told)
             return;
-        worldIsStale = true;
-        foreach (var component in components)
-            component.OnMoved();
+        staleness = told;
+        if (physicsParts > 0)
+        {
+            foreach (var component in components)
+                component.OnMoved(carried: told == Staleness.Carried);
+        }
+
         foreach (var child in children)
-            child.MarkMoved();
+            child.MarkMoved(told);
     }
 }

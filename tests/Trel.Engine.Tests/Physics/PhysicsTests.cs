@@ -65,6 +65,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_shape_under_a_body_is_carried_along_and_follows_its_own_node_when_that_moves()
+    {
+        Box(5, -0.5f, new BoxShape { Size = new(2, 1) });
+        var body = new Node("body") { LocalPosition = new(0, 3, 0) }.Add<Body>();
+        var shape = new Node("shape", body.Node) { LocalPosition = new(1, 0, 0) }.Add(new CircleShape());
+        Steps(10);
+
+        // Moved on its body just after the body was, before anything has asked where it is.
+        shape.Node.LocalPosition = new(5, 0, 0);
+        host.Run(3);
+        Assert.InRange(Vector3.Distance(new Vector3(5, 0.5f, 0), shape.Node.Position), 0, 0.03f);
+        Assert.InRange(Vector3.Distance(new Vector3(5, 0, 0), shape.Node.Position - body.Node.Position), 0, 0.001f);
+    }
+
+    [Fact]
     public void A_body_switched_off_and_on_again_moves_as_a_new_one_would()
     {
         Box(0, -0.5f, new BoxShape { Size = new(40, 1) });

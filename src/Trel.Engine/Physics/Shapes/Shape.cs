@@ -58,7 +58,16 @@ public abstract class Shape : PhysicsPart
             Report(owner.Node, touch, other);
     }
 
-    internal override void OnMoved() => MarkChanged();
+    internal override void OnMoved(bool carried)
+    {
+        if (!IsActive)
+            return;
+        Physics.Simulation.Shapes.MarkMoved(this);
+
+        // Carried along with its body, it still sits where it did on that body.
+        if (!carried)
+            Invalidate();
+    }
 
     internal override void Release()
     {

@@ -22,10 +22,11 @@ public static class DesktopHost
             if (!quitRequests.WaitFor(creation))
                 return 0;
             var app = creation.GetAwaiter().GetResult();
+            using var pages = new PagesAhead(app.FirstPages);
             using var window = problem is null ? GameWindow.Open(options ?? new DesktopOptions(), quitRequests) : null;
             if (window is null)
                 return Fail(problem ?? Display.NoOpenGL);
-            window.Play(app);
+            window.Play(app, pages);
             return quitRequests.HasCrashed ? Failure : 0;
         }
         catch (Exception exception) when (exception != creation.Exception?.InnerException)

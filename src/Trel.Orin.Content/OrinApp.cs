@@ -17,6 +17,9 @@ public static class OrinApp
         {
             Title = "Orin",
             Icon = Baked.Art["icon"],
+
+            // The board's page, and the background that greets a new player's first level.
+            FirstPages = [Baked.Art["bubble"].Page, Scenery.Backgrounds[1].Page],
             DataFolder = "Trel/Orin",
             Scenes = [new("Boot", () => BootScene.Build(mode)), new(SceneNames.Game.SceneName, GameScene.Build)],
         };

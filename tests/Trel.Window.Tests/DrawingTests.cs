@@ -4,6 +4,7 @@ using System.IO.Compression;
 using System.Runtime.InteropServices;
 using Trel.Engine;
 using Trel.Engine.Desktop;
+using Trel.Orin.Content;
 
 public sealed class DrawingTests
 {
@@ -39,6 +40,33 @@ public sealed class DrawingTests
         Assert.Equal([255, 127, 127, 0], [At(4, 0), At(-5, 0), At(3, 4), At(4, 4)]);
 
         int At(int x, int y) => dot.Values.Span[(10 + y) * Size + 10 + x];
+    }
+
+    [Theory]
+    [InlineData("bubble")]
+    [InlineData("icon")]
+    public void A_page_read_ahead_hands_on_every_level_as_one_read_at_its_first_draw_would(string sprite)
+    {
+        var path = Baked.Art[sprite].Page.Path;
+        using var png = new PngReader(path);
+        using var ahead = DecodedPage.Read(path);
+
+        var drawn = Levels(fill => PageTextures.ReadBands(png, fill));
+        Assert.Equal(PageTextures.DeepestLevel + 1, drawn.Count);
+        Assert.Equal(drawn, Levels(ahead.Hand));
+
+        // Each level, whole and in order from its top row.
+        static Dictionary<int, List<uint>> Levels(Action<PageTextures.Fill> read)
+        {
+            Dictionary<int, List<uint>> levels = [];
+            read((level, area, pixels, count) =>
+            {
+                var rows = levels.TryGetValue(level, out var kept) ? kept : levels[level] = [];
+                Assert.Equal((0, rows.Count, count), (area.X, area.Y * area.Width, area.Width * area.Height));
+                rows.AddRange(pixels.AsSpan(0, count));
+            });
+            return levels;
+        }
     }
 
     [Theory]

@@ -4,11 +4,12 @@ using Microsoft.Xna.Framework.Graphics;
 using Blend = Engine.Blend;
 
 /// <summary>Draws the game's picture into the window, between dark bars where their shapes differ.</summary>
-internal sealed class Painter(GraphicsDevice device) : IPainter, IDisposable
+/// <param name="ahead">The pages that are being read already.</param>
+internal sealed class Painter(GraphicsDevice device, PagesAhead? ahead = null) : IPainter, IDisposable
 {
     private static readonly Color Bars = Color.Rgb(0x0A0820);
 
-    private readonly PageTextures pages = new(device);
+    private readonly PageTextures pages = new(device, ahead);
     private readonly GlyphCache glyphs = new(device);
     private readonly QuadStream stream = new(device);
     private Letterbox letterbox;

@@ -21,9 +21,10 @@ internal sealed class FrameLoop : IDisposable
     private bool wasShowing;
     private Scene? shownScene;
 
-    public FrameLoop(App app, DesktopOptions options, nint window, GraphicsDevice device)
+    /// <param name="pages">The pages that are being read already.</param>
+    public FrameLoop(App app, DesktopOptions options, nint window, GraphicsDevice device, PagesAhead? pages = null)
     {
-        (this.options, this.window, this.device, painter) = (options, window, device, new Painter(device));
+        (this.options, this.window, this.device, painter) = (options, window, device, new Painter(device, pages));
         var platform = options.Platform(ThisMachine.Describe(sound is null ? new SilentSpeakers() : sound.Mixer));
         if (sound is null)
             platform.Log(new LogLine(LogLevel.Warning, "There is no sound device, so the game plays in silence."));

@@ -42,14 +42,15 @@ internal sealed class GameWindow : Xna.Game
     }
 
     /// <summary>Starts a game, shows the window, and returns when it has been closed.</summary>
-    public void Play(App app)
+    /// <param name="pages">The pages that are being read already.</param>
+    public void Play(App app, PagesAhead pages)
     {
         Window.Title = app.Title;
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 6, Screen.Height / 6);
         if (app.Icon is { } icon)
             ShowIcon(icon);
         XServerWatch.Start(Window.Handle, quitRequests);
-        loop = new FrameLoop(app, options, Window.Handle, GraphicsDevice);
+        loop = new FrameLoop(app, options, Window.Handle, GraphicsDevice, pages);
         Run();
     }
 

@@ -8,6 +8,9 @@ public sealed record App
     /// <summary>What a window shows beside the title.</summary>
     public Sprite? Icon { get; init; }
 
+    /// <summary>The sprite pages that its first scenes draw, which a host may read while its window opens.</summary>
+    public IReadOnlyList<TexturePage> FirstPages { get; init; } = [];
+
     /// <summary>Every scene that can be loaded. The first is loaded at the start.</summary>
     public required IReadOnlyList<SceneRecipe> Scenes { get; init; }
 

@@ -16,7 +16,7 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
 
     // Kept from one scan to the next: every new holder asks for one.
     private readonly List<PieceHolder> lowest = [];
-    private readonly List<(PieceData Data, int Amount)> totals = [];
+    private readonly List<DatasByAmount> totals = [];
 
     /// <summary>The colours of the lowest holders, the one with the most pieces first and, among equals, the first seen.</summary>
     public List<PieceData> GetPopularDatas()
@@ -35,8 +35,8 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
 
         SortTotals();
         List<PieceData> popular = new(totals.Count);
-        foreach (var (data, _) in totals)
-            popular.Add(data);
+        foreach (var total in totals)
+            popular.Add(total.data);
         return popular;
     }
 
@@ -65,11 +65,11 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
     private void Count(PieceData data)
     {
         var at = 0;
-        while (at < totals.Count && totals[at].Data != data)
+        while (at < totals.Count && totals[at].data != data)
             at++;
         if (at == totals.Count)
-            totals.Add((data, 0));
-        totals[at] = (data, totals[at].Amount + 1);
+            totals.Add(new DatasByAmount { data = data });
+        totals[at] = totals[at] with { amount = totals[at].amount + 1 };
     }
 
     /// <summary>Most first; a colour moves only past those that it has more than, so equals stay as they were seen.</summary>
@@ -78,7 +78,7 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
         for (var i = 1; i < totals.Count; i++)
         {
             var (total, at) = (totals[i], i);
-            for (; at > 0 && totals[at - 1].Amount < total.Amount; at--)
+            for (; at > 0 && totals[at - 1].amount < total.amount; at--)
                 totals[at] = totals[at - 1];
             totals[at] = total;
         }
@@ -95,5 +95,12 @@ public sealed class GameplayAreaScanner : SceneSingleton<GameplayAreaScanner>
         }
 
         return lowest;
+    }
+
+    /// <summary>How many pieces of one colour the scan has found.</summary>
+    private record struct DatasByAmount
+    {
+        public PieceData data;
+        public int amount;
     }
 }

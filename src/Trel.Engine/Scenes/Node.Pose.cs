@@ -1,5 +1,7 @@
 namespace Trel.Engine;
 
+using System.Runtime.InteropServices;
+
 public sealed partial class Node
 {
     private Pose local = Pose.Identity;
@@ -130,7 +132,7 @@ public sealed partial class Node
         // The tree below keeps its local poses, and so moves with the body as one piece. Below a stale node it knows already.
         if (!wasFresh)
             return;
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkMoved(Staleness.Carried);
     }
 
@@ -142,13 +144,14 @@ public sealed partial class Node
         if (staleness >= told)
             return;
         staleness = told;
+        // What hears of a move only notes it, and changes neither list.
         if (physicsParts > 0)
         {
-            foreach (var component in components)
+            foreach (var component in CollectionsMarshal.AsSpan(components))
                 component.OnMoved(carried: told == Staleness.Carried);
         }
 
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkMoved(told);
     }
 }

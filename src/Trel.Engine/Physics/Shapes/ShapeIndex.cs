@@ -18,7 +18,7 @@ internal sealed class ShapeIndex
     {
         layers[shape.Node.Layer].Entries.Add(new Entry(shape));
         occupied |= 1u << shape.Node.Layer;
-        MarkMoved(shape);
+        stale |= 1u << shape.Node.Layer;
     }
 
     public void Remove(Shape shape)
@@ -29,13 +29,19 @@ internal sealed class ShapeIndex
             if (entries[i].Shape == shape)
             {
                 entries.RemoveAt(i);
-                MarkMoved(shape);
+                stale |= 1u << shape.Node.Layer;
                 return;
             }
         }
     }
 
-    public void MarkMoved(Shape shape) => stale |= 1u << shape.Node.Layer;
+    /// <summary>Notes a shape that has moved or changed its size. A few of them are put right one by one.</summary>
+    public void MarkMoved(Shape shape)
+    {
+        var number = shape.Node.Layer;
+        if ((stale >> number & 1) == 0 && !layers[number].NoteMoved(shape))
+            stale |= 1u << number;
+    }
 
     public void MarkAllMoved() => stale = uint.MaxValue;
 
@@ -62,6 +68,10 @@ internal sealed class ShapeIndex
             layer.Measure();
             stale &= ~(1u << number);
         }
+        else
+        {
+            layer.MeasureMoved();
+        }
 
         return layer;
     }
@@ -75,14 +85,29 @@ internal sealed class ShapeIndex
         private const float Slack = 1.001f;
         private const float LeastSlack = 1e-4f;
 
+        // Past this many moved shapes, measuring them all again is the quicker way.
+        private const int MostMoved = 16;
+
+        private readonly List<Shape> moved = [];
         private float[] heights = [];
         private int[] byHeight = [];
         private float largestRadius;
 
         public List<Entry> Entries { get; } = [];
 
+        /// <summary>Answers whether the shape will be measured again on its own, without the rest of the layer.</summary>
+        public bool NoteMoved(Shape shape)
+        {
+            if (moved.Count == MostMoved)
+                return false;
+            if (!moved.Contains(shape))
+                moved.Add(shape);
+            return true;
+        }
+
         public void Measure()
         {
+            moved.Clear();
             var entries = CollectionsMarshal.AsSpan(Entries);
             if (heights.Length < entries.Length)
                 (heights, byHeight) = (new float[Entries.Capacity], new int[Entries.Capacity]);
@@ -90,15 +115,38 @@ internal sealed class ShapeIndex
             largestRadius = 0;
             for (var i = 0; i < entries.Length; i++)
             {
-                var shape = entries[i].Shape;
-                entries[i] = new Entry(shape, shape.Node.Position.XY(), shape.Reach);
-                // A shape that has lost its place is never found, and must not stand in the way of the others.
-                var height = entries[i].Centre.Y;
-                (heights[i], byHeight[i]) = (float.IsNaN(height) ? float.PositiveInfinity : height, i);
+                (heights[i], byHeight[i]) = (Remeasure(entries, i), i);
                 largestRadius = MathF.Max(largestRadius, entries[i].Radius);
             }
 
             Array.Sort(heights, byHeight, 0, entries.Length);
+        }
+
+        /// <summary>Measures the shapes that moved since the layer was last measured, and moves each to its place by height.</summary>
+        public void MeasureMoved()
+        {
+            var entries = CollectionsMarshal.AsSpan(Entries);
+            foreach (var shape in CollectionsMarshal.AsSpan(moved))
+            {
+                var index = IndexOf(entries, shape);
+                if (index < 0)
+                {
+                    Measure();
+                    return;
+                }
+
+                var height = Remeasure(entries, index);
+                largestRadius = MathF.Max(largestRadius, entries[index].Radius);
+
+                var at = Array.IndexOf(byHeight, index, 0, entries.Length);
+                for (; at > 0 && heights[at - 1] > height; at--)
+                    (heights[at], byHeight[at]) = (heights[at - 1], byHeight[at - 1]);
+                for (; at < entries.Length - 1 && heights[at + 1] < height; at++)
+                    (heights[at], byHeight[at]) = (heights[at + 1], byHeight[at + 1]);
+                (heights[at], byHeight[at]) = (height, index);
+            }
+
+            moved.Clear();
         }
 
         /// <summary>Answers the places in <see cref="Entries"/> of the shapes whose bounding circle meets the circle, in order.</summary>
@@ -115,7 +163,30 @@ internal sealed class ShapeIndex
                     near.Add(byHeight[i]);
             }
 
-            near.Sort();
+            if (near.Count > 1)
+                near.Sort();
+        }
+
+        /// <summary>Takes the shape's bounding circle afresh, and answers the height that it is sorted by.</summary>
+        private static float Remeasure(Span<Entry> entries, int index)
+        {
+            var shape = entries[index].Shape;
+            entries[index] = new Entry(shape, shape.Node.Position.XY(), shape.Reach);
+
+            // A shape that has lost its place is never found, and must not stand in the way of the others.
+            var height = entries[index].Centre.Y;
+            return float.IsNaN(height) ? float.PositiveInfinity : height;
+        }
+
+        private static int IndexOf(Span<Entry> entries, Shape shape)
+        {
+            for (var i = 0; i < entries.Length; i++)
+            {
+                if (entries[i].Shape == shape)
+                    return i;
+            }
+
+            return -1;
         }
 
         private int FirstAtOrAbove(float height, int count)

@@ -214,11 +214,27 @@ public sealed class PhysicsTests : IDisposable
         foreach (var ball in balls.Where((_, i) => i % 5 == 0))
             ball.Node.Position += new Vector3(0, 30, 0);
 
-        for (var probe = 0; probe < 40; probe++)
+        Probe(40);
+
+        // A few moved or resized between queries are put right one at a time, more than a few all together.
+        for (var round = 0; round < 12; round++)
         {
-            var (centre, radius) = (new Vector2(20 * random.NextSingle(), 90 * random.NextSingle()), 3 * random.NextSingle());
-            var touched = balls.Where(ball => Vector2.Distance(ball.Node.Position.XY(), centre) - ball.Radius <= radius);
-            Assert.Equal(touched, Physics.OverlapCircleAll(centre, radius, LayerMask.All).Cast<CircleShape>());
+            foreach (var ball in balls.Skip(round * 20).Take(round % 3 == 2 ? 20 : 2))
+                ball.Node.Position = new(20 * random.NextSingle(), 90 * random.NextSingle(), 0);
+            var grown = balls[round];
+            grown.Radius = 5 + round;
+            Probe(10);
+            Assert.Contains(grown, Physics.OverlapCircleAll(grown.Node.Position.XY() + new Vector2(0, 4.9f + round), 0, LayerMask.All));
+        }
+
+        void Probe(int count)
+        {
+            for (var probe = 0; probe < count; probe++)
+            {
+                var (centre, radius) = (new Vector2(20 * random.NextSingle(), 90 * random.NextSingle()), 3 * random.NextSingle());
+                var touched = balls.Where(ball => Vector2.Distance(ball.Node.Position.XY(), centre) - ball.Radius <= radius);
+                Assert.Equal(touched, Physics.OverlapCircleAll(centre, radius, LayerMask.All).Cast<CircleShape>());
+            }
         }
     }
 

@@ -50,7 +50,7 @@ internal static class DrawQueue
             var (visual, state) = Entries[order[i].Index];
             if (shieldsOnly && state.Canvas is { ShieldsWorld: false })
                 continue;
-            if (state.TakesPointer && state.Clip.Contains(point)
+            if (state.Clip.Contains(point)
                 && Matrix3x2.Invert(state.Transform, out var toLocal) && visual.Covers(Vector2.Transform(point, toLocal)))
             {
                 return visual;
@@ -94,10 +94,15 @@ internal static class DrawQueue
                 state = modifier.Modify(state);
         }
 
+        // A pick sorts only what can stop the pointer, which in the world is next to nothing.
+        var picksOnly = state.IsPicking;
         foreach (var component in node.Components)
         {
-            if (component is Visual { IsActive: true, IsBlank: false } visual)
+            if (component is Visual { IsActive: true, IsBlank: false } visual
+                && (!picksOnly || state.TakesPointer && visual.StopsPointer))
+            {
                 Enqueue(visual, state);
+            }
         }
 
         VisitAll(node.Children, state);

@@ -16,4 +16,7 @@ public abstract class Visual : Component
 
     /// <summary>Whether the pointer at that point, in the node's own coordinates, stops here.</summary>
     internal virtual bool Covers(Vector2 point) => false;
+
+    /// <summary>Whether <see cref="Covers"/> may answer yes anywhere; a pick leaves the others out of its order.</summary>
+    internal virtual bool StopsPointer => false;
 }

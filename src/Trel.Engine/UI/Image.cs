@@ -37,6 +37,8 @@ public sealed class Image : Visual, ISpriteVisual
 
     private Rect Area => Node.Rect?.Area ?? default;
 
+    internal override bool StopsPointer => BlocksPointer;
+
     internal override bool Covers(Vector2 point) => BlocksPointer && Area.Contains(point);
 
     protected internal override void Draw(DrawContext context)

@@ -216,9 +216,12 @@ public sealed class PhysicsTests : IDisposable
 
         Probe(40);
 
-        // A few moved or resized between queries are put right one at a time, more than a few all together.
+        // A few moved or resized between queries are put right one at a time, more than a few all together, and all of
+        // them nudged a little, as by a step of physics, are sorted from the order that they had.
         for (var round = 0; round < 12; round++)
         {
+            if (round % 3 == 1)
+                balls.ForEach(ball => ball.Node.Position += new Vector3(0, 2 * random.NextSingle() - 1, 0));
             foreach (var ball in balls.Skip(round * 20).Take(round % 3 == 2 ? 20 : 2))
                 ball.Node.Position = new(20 * random.NextSingle(), 90 * random.NextSingle(), 0);
             var grown = balls[round];

@@ -16,23 +16,15 @@ internal sealed class ShapeIndex
 
     public void Add(Shape shape)
     {
-        layers[shape.Node.Layer].Entries.Add(new Entry(shape));
+        layers[shape.Node.Layer].Add(shape);
         occupied |= 1u << shape.Node.Layer;
         stale |= 1u << shape.Node.Layer;
     }
 
     public void Remove(Shape shape)
     {
-        var entries = layers[shape.Node.Layer].Entries;
-        for (var i = 0; i < entries.Count; i++)
-        {
-            if (entries[i].Shape == shape)
-            {
-                entries.RemoveAt(i);
-                stale |= 1u << shape.Node.Layer;
-                return;
-            }
-        }
+        if (layers[shape.Node.Layer].Remove(shape))
+            stale |= 1u << shape.Node.Layer;
     }
 
     /// <summary>Notes a shape that has moved or changed its size. A few of them are put right one by one.</summary>
@@ -88,12 +80,34 @@ internal sealed class ShapeIndex
         // Past this many moved shapes, measuring them all again is the quicker way.
         private const int MostMoved = 16;
 
+        // Past this many places moved by each shape on average, sorting afresh is the quicker way.
+        private const int MostShiftsEach = 4;
+
         private readonly List<Shape> moved = [];
         private float[] heights = [];
         private int[] byHeight = [];
         private float largestRadius;
 
+        // Whether the order by height still holds the shapes of the last measure, as it does until one comes or goes.
+        private bool isInOrder;
+
         public List<Entry> Entries { get; } = [];
+
+        public void Add(Shape shape)
+        {
+            Entries.Add(new Entry(shape));
+            isInOrder = false;
+        }
+
+        public bool Remove(Shape shape)
+        {
+            var index = IndexOf(CollectionsMarshal.AsSpan(Entries), shape);
+            if (index < 0)
+                return false;
+            Entries.RemoveAt(index);
+            isInOrder = false;
+            return true;
+        }
 
         /// <summary>Answers whether the shape will be measured again on its own, without the rest of the layer.</summary>
         public bool NoteMoved(Shape shape)
@@ -110,16 +124,19 @@ internal sealed class ShapeIndex
             moved.Clear();
             var entries = CollectionsMarshal.AsSpan(Entries);
             if (heights.Length < entries.Length)
-                (heights, byHeight) = (new float[Entries.Capacity], new int[Entries.Capacity]);
+                (heights, byHeight, isInOrder) = (new float[Entries.Capacity], new int[Entries.Capacity], false);
 
             largestRadius = 0;
             for (var i = 0; i < entries.Length; i++)
             {
-                (heights[i], byHeight[i]) = (Remeasure(entries, i), i);
-                largestRadius = MathF.Max(largestRadius, entries[i].Radius);
+                var index = isInOrder ? byHeight[i] : i;
+                (heights[i], byHeight[i]) = (Remeasure(entries, index), index);
+                largestRadius = MathF.Max(largestRadius, entries[index].Radius);
             }
 
-            Array.Sort(heights, byHeight, 0, entries.Length);
+            if (!isInOrder || !TrySortNearlySorted(entries.Length))
+                Array.Sort(heights, byHeight, 0, entries.Length);
+            isInOrder = true;
         }
 
         /// <summary>Measures the shapes that moved since the layer was last measured, and moves each to its place by height.</summary>
@@ -165,6 +182,27 @@ internal sealed class ShapeIndex
 
             if (near.Count > 1)
                 near.Sort();
+        }
+
+        /// <summary>
+        /// Sorts the heights when they are still in the order of the last measure but for a few, as after a step of physics.
+        /// Answers false, half done, when they have moved too far for that.
+        /// </summary>
+        private bool TrySortNearlySorted(int count)
+        {
+            var shiftsLeft = MostShiftsEach * count;
+            for (var i = 1; i < count; i++)
+            {
+                var (height, index, at) = (heights[i], byHeight[i], i);
+                for (; at > 0 && heights[at - 1] > height; at--)
+                    (heights[at], byHeight[at]) = (heights[at - 1], byHeight[at - 1]);
+                (heights[at], byHeight[at]) = (height, index);
+                shiftsLeft -= i - at;
+                if (shiftsLeft < 0)
+                    return false;
+            }
+
+            return true;
         }
 
         /// <summary>Takes the shape's bounding circle afresh, and answers the height that it is sorted by.</summary>

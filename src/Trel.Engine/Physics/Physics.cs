@@ -29,10 +29,13 @@ public static class Physics
         var length = direction == default ? 0 : MathF.Min(distance, 1e6f);
 
         RayHit? nearest = null;
-        foreach (var shape in Simulation.Shapes.Near(origin + direction * (length / 2), length / 2, layers))
+        foreach (var (shape, bounds) in Simulation.Shapes.Near(origin + direction * (length / 2), length / 2, layers))
         {
-            if (shape.DistanceAlong(origin, direction) is { } reached && reached <= length && !(reached >= nearest?.Distance))
+            if (shape.DistanceAlong(origin, direction, bounds) is { } reached && reached <= length
+                && !(reached >= nearest?.Distance))
+            {
                 nearest = new RayHit(shape, origin + direction * reached, reached);
+            }
         }
 
         return nearest;
@@ -44,9 +47,9 @@ public static class Physics
     /// <summary>A shape that touches the circle, if any.</summary>
     public static Shape? OverlapCircle(Vector2 centre, float radius, LayerMask layers)
     {
-        foreach (var shape in Simulation.Shapes.Near(centre, radius, layers))
+        foreach (var (shape, bounds) in Simulation.Shapes.Near(centre, radius, layers))
         {
-            if (shape.DistanceTo(centre) <= radius)
+            if (shape.DistanceTo(centre, bounds) <= radius)
                 return shape;
         }
 
@@ -57,9 +60,9 @@ public static class Physics
     public static List<Shape> OverlapCircleAll(Vector2 centre, float radius, LayerMask layers)
     {
         List<Shape> found = [];
-        foreach (var shape in Simulation.Shapes.Near(centre, radius, layers))
+        foreach (var (shape, bounds) in Simulation.Shapes.Near(centre, radius, layers))
         {
-            if (shape.DistanceTo(centre) <= radius)
+            if (shape.DistanceTo(centre, bounds) <= radius)
                 found.Add(shape);
         }
 

@@ -22,12 +22,12 @@ public sealed class BoxShape : Shape
 
     private protected override Vector2 HalfSize => Vector2.Max(Vector2.Abs(Size * Node.Scale.XY()) / 2, new Vector2(Smallest));
 
-    internal override float DistanceTo(Vector2 point) =>
-        Vector2.Max(Vector2.Abs(Unturn(point - Node.Position.XY())) - HalfSize, Vector2.Zero).Length();
+    internal override float DistanceTo(Vector2 point, in Bounds bounds) =>
+        Vector2.Max(Vector2.Abs(Unturn(point - bounds.Centre)) - HalfSize, Vector2.Zero).Length();
 
-    internal override float? DistanceAlong(Vector2 origin, Vector2 direction)
+    internal override float? DistanceAlong(Vector2 origin, Vector2 direction, in Bounds bounds)
     {
-        var (start, heading, half) = (Unturn(origin - Node.Position.XY()), Unturn(direction), HalfSize);
+        var (start, heading, half) = (Unturn(origin - bounds.Centre), Unturn(direction), HalfSize);
         var (enter, leave) = (0f, float.PositiveInfinity);
         for (var axis = 0; axis < 2; axis++)
         {

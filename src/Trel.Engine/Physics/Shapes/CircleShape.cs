@@ -28,10 +28,10 @@ public class CircleShape : Shape
 
     private protected override Vector2 HalfSize => new(MathF.Max(Reach, Smallest));
 
-    internal override float DistanceTo(Vector2 point) => MathF.Max(0, SignedDistanceTo(point));
+    internal override float DistanceTo(Vector2 point, in Bounds bounds) => MathF.Max(0, SignedDistanceTo(point, bounds));
 
-    internal override float? DistanceAlong(Vector2 origin, Vector2 direction) =>
-        SignedDistanceTo(origin) <= 0 ? 0 : FirstCrossing(origin, direction);
+    internal override float? DistanceAlong(Vector2 origin, Vector2 direction, in Bounds bounds) =>
+        SignedDistanceTo(origin, bounds) <= 0 ? 0 : FirstCrossing(origin, direction, bounds);
 
     private protected override NativeShape? Build(in Placement placement) =>
         new NativeCircle(placement.HalfSize.X, density: 1) { Position = placement.Centre.ToNative() };
@@ -43,12 +43,14 @@ public class CircleShape : Shape
         return true;
     }
 
-    private protected float SignedDistanceTo(Vector2 point) => Vector2.Distance(point, Node.Position.XY()) - Reach;
+    // A circle is its own bounding circle.
+    private protected static float SignedDistanceTo(Vector2 point, in Bounds circle) =>
+        Vector2.Distance(point, circle.Centre) - circle.Radius;
 
     /// <summary>How far along a ray it first crosses the rim, inwards or outwards.</summary>
-    private protected float? FirstCrossing(Vector2 origin, Vector2 direction)
+    private protected static float? FirstCrossing(Vector2 origin, Vector2 direction, in Bounds circle)
     {
-        var (toCentre, radius) = (Node.Position.XY() - origin, Reach);
+        var (toCentre, radius) = (circle.Centre - origin, circle.Radius);
         var closest = Vector2.Dot(toCentre, direction);
         var halfChordSquared = radius * radius - (toCentre.LengthSquared() - closest * closest);
         if (halfChordSquared < 0 || direction == default)

@@ -8,9 +8,10 @@ using NativeShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 /// </summary>
 public sealed class RingShape : CircleShape
 {
-    internal override float DistanceTo(Vector2 point) => MathF.Abs(SignedDistanceTo(point));
+    internal override float DistanceTo(Vector2 point, in Bounds bounds) => MathF.Abs(SignedDistanceTo(point, bounds));
 
-    internal override float? DistanceAlong(Vector2 origin, Vector2 direction) => FirstCrossing(origin, direction);
+    internal override float? DistanceAlong(Vector2 origin, Vector2 direction, in Bounds bounds) =>
+        FirstCrossing(origin, direction, bounds);
 
     private protected override NativeShape? Build(in Placement placement) => null;
 

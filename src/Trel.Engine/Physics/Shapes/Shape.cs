@@ -42,10 +42,12 @@ public abstract class Shape : PhysicsPart
     private Body? Owner { get; set; }
 
     /// <summary>How far a world point lies outside the shape; 0 within it.</summary>
-    internal abstract float DistanceTo(Vector2 point);
+    /// <param name="bounds">Where the shape stands now, as measured for the query.</param>
+    internal abstract float DistanceTo(Vector2 point, in Bounds bounds);
 
     /// <summary>How far along a ray the shape begins. The direction has length 1, or is zero.</summary>
-    internal abstract float? DistanceAlong(Vector2 origin, Vector2 direction);
+    /// <param name="bounds">Where the shape stands now, as measured for the query.</param>
+    internal abstract float? DistanceAlong(Vector2 origin, Vector2 direction, in Bounds bounds);
 
     internal bool Accepts(Shape other) =>
         Touches.Contains(other.Node.Layer) && (!TouchesOnlySiblings || Owner?.Node.Parent == other.Owner?.Node.Parent);

@@ -9,7 +9,7 @@ using System.Runtime.InteropServices;
 internal sealed class ShapeIndex
 {
     private readonly Layer[] layers = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new Layer())];
-    private readonly List<Shape> found = [];
+    private readonly List<Entry> found = [];
     private readonly List<int> hits = [];
     private uint occupied;
     private uint stale;
@@ -38,7 +38,7 @@ internal sealed class ShapeIndex
     public void MarkAllMoved() => stale = uint.MaxValue;
 
     /// <summary>The shapes that might touch a circle, by layer and then by age. The answer is good until the next query.</summary>
-    public ReadOnlySpan<Shape> Near(Vector2 centre, float radius, LayerMask mask)
+    public ReadOnlySpan<Entry> Near(Vector2 centre, float radius, LayerMask mask)
     {
         found.Clear();
         for (var rest = mask.Bits & occupied; rest != 0; rest &= rest - 1)
@@ -46,7 +46,7 @@ internal sealed class ShapeIndex
             var layer = Measured(BitOperations.TrailingZeroCount(rest));
             layer.FindNear(centre, radius, hits);
             foreach (var index in CollectionsMarshal.AsSpan(hits))
-                found.Add(layer.Entries[index].Shape);
+                found.Add(layer.Entries[index]);
         }
 
         return CollectionsMarshal.AsSpan(found);
@@ -68,7 +68,8 @@ internal sealed class ShapeIndex
         return layer;
     }
 
-    private readonly record struct Entry(Shape Shape, Vector2 Centre = default, float Radius = 0);
+    /// <summary>A shape and where it stood when its layer was last measured, which a query answers with.</summary>
+    internal readonly record struct Entry(Shape Shape, Bounds Bounds = default);
 
     /// <summary>The shapes of one layer in the order that they came, and the same shapes sorted by the height of their middle.</summary>
     private sealed class Layer
@@ -131,7 +132,7 @@ internal sealed class ShapeIndex
             {
                 var index = isInOrder ? byHeight[i] : i;
                 (heights[i], byHeight[i]) = (Remeasure(entries, index), index);
-                largestRadius = MathF.Max(largestRadius, entries[index].Radius);
+                largestRadius = MathF.Max(largestRadius, entries[index].Bounds.Radius);
             }
 
             if (!isInOrder || !TrySortNearlySorted(entries.Length))
@@ -153,7 +154,7 @@ internal sealed class ShapeIndex
                 }
 
                 var height = Remeasure(entries, index);
-                largestRadius = MathF.Max(largestRadius, entries[index].Radius);
+                largestRadius = MathF.Max(largestRadius, entries[index].Bounds.Radius);
 
                 var at = Array.IndexOf(byHeight, index, 0, entries.Length);
                 for (; at > 0 && heights[at - 1] > height; at--)
@@ -175,8 +176,8 @@ internal sealed class ShapeIndex
             for (var i = FirstAtOrAbove(centre.Y - band, entries.Length); i < entries.Length && heights[i] <= centre.Y + band; i++)
             {
                 ref readonly var entry = ref entries[byHeight[i]];
-                var reach = entry.Radius + radius;
-                if (Vector2.DistanceSquared(entry.Centre, centre) <= reach * reach)
+                var reach = entry.Bounds.Radius + radius;
+                if (Vector2.DistanceSquared(entry.Bounds.Centre, centre) <= reach * reach)
                     near.Add(byHeight[i]);
             }
 
@@ -209,10 +210,10 @@ internal sealed class ShapeIndex
         private static float Remeasure(Span<Entry> entries, int index)
         {
             var shape = entries[index].Shape;
-            entries[index] = new Entry(shape, shape.Node.Position.XY(), shape.Reach);
+            entries[index] = new Entry(shape, new Bounds(shape.Node.Position.XY(), shape.Reach));
 
             // A shape that has lost its place is never found, and must not stand in the way of the others.
-            var height = entries[index].Centre.Y;
+            var height = entries[index].Bounds.Centre.Y;
             return float.IsNaN(height) ? float.PositiveInfinity : height;
         }
 

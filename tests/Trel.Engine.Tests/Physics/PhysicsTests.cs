@@ -217,9 +217,13 @@ public sealed class PhysicsTests : IDisposable
         Probe(40);
 
         // A few moved or resized between queries are put right one at a time, more than a few all together, and all of
-        // them nudged a little, as by a step of physics, are sorted from the order that they had.
+        // them nudged a little, as by a step of physics, are sorted from the order that they had, with those that came.
         for (var round = 0; round < 12; round++)
         {
+            balls[7 * round].Node.DestroyNow();
+            balls.RemoveAt(7 * round);
+            balls.Add(new Node("ball") { LocalPosition = new(20 * random.NextSingle(), 90 * random.NextSingle(), 0) }
+                .Add(new CircleShape { Radius = 0.5f }));
             if (round % 3 == 1)
                 balls.ForEach(ball => ball.Node.Position += new Vector3(0, 2 * random.NextSingle() - 1, 0));
             foreach (var ball in balls.Skip(round * 20).Take(round % 3 == 2 ? 20 : 2))

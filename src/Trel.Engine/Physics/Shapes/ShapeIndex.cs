@@ -89,24 +89,34 @@ internal sealed class ShapeIndex
         private int[] byHeight = [];
         private float largestRadius;
 
-        // Whether the order by height still holds the shapes of the last measure, as it does until one comes or goes.
-        private bool isInOrder;
+        // How many of the entries, from the first, have their place in the order by height. Those that came since are not
+        // yet measured, and go in at the next measure.
+        private int ordered;
 
         public List<Entry> Entries { get; } = [];
 
-        public void Add(Shape shape)
-        {
-            Entries.Add(new Entry(shape));
-            isInOrder = false;
-        }
+        public void Add(Shape shape) => Entries.Add(new Entry(shape));
 
         public bool Remove(Shape shape)
         {
             var index = IndexOf(CollectionsMarshal.AsSpan(Entries), shape);
             if (index < 0)
                 return false;
+
             Entries.RemoveAt(index);
-            isInOrder = false;
+            if (index < ordered)
+            {
+                // The heights are all measured again before the next query; only the order matters.
+                var at = Array.IndexOf(byHeight, index, 0, ordered);
+                ordered--;
+                Array.Copy(byHeight, at + 1, byHeight, at, ordered - at);
+                foreach (ref var later in byHeight.AsSpan(0, ordered))
+                {
+                    if (later > index)
+                        later--;
+                }
+            }
+
             return true;
         }
 
@@ -125,19 +135,22 @@ internal sealed class ShapeIndex
             moved.Clear();
             var entries = CollectionsMarshal.AsSpan(Entries);
             if (heights.Length < entries.Length)
-                (heights, byHeight, isInOrder) = (new float[Entries.Capacity], new int[Entries.Capacity], false);
+            {
+                Array.Resize(ref heights, Entries.Capacity);
+                Array.Resize(ref byHeight, Entries.Capacity);
+            }
 
             largestRadius = 0;
             for (var i = 0; i < entries.Length; i++)
             {
-                var index = isInOrder ? byHeight[i] : i;
+                var index = i < ordered ? byHeight[i] : i;
                 (heights[i], byHeight[i]) = (Remeasure(entries, index), index);
                 largestRadius = MathF.Max(largestRadius, entries[index].Bounds.Radius);
             }
 
-            if (!isInOrder || !TrySortNearlySorted(entries.Length))
+            if (ordered == 0 || !TrySortNearlySorted(entries.Length))
                 Array.Sort(heights, byHeight, 0, entries.Length);
-            isInOrder = true;
+            ordered = entries.Length;
         }
 
         /// <summary>Measures the shapes that moved since the layer was last measured, and moves each to its place by height.</summary>
@@ -186,8 +199,8 @@ internal sealed class ShapeIndex
         }
 
         /// <summary>
-        /// Sorts the heights when they are still in the order of the last measure but for a few, as after a step of physics.
-        /// Answers false, half done, when they have moved too far for that.
+        /// Sorts the heights when they are still in the order of the last measure but for a few, as after a step of physics
+        /// or when a few shapes have come. Answers false, half done, when they have moved too far for that.
         /// </summary>
         private bool TrySortNearlySorted(int count)
         {

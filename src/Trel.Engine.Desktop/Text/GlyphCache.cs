@@ -17,8 +17,10 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
     private const int SwellStepsPerPixel = 4;
     private const int UsualPages = 3;
 
-    // About a quarter of a millisecond of rasterising.
-    private const int SizesMadePerFrame = 8;
+    // Rasterising a glyph costs about as much as its square of pixels and another 32 pixels square. A frame spends about a
+    // fifth of a millisecond on new sizes of glyphs that have a size at hand.
+    private const float FixedCost = 32 * 32;
+    private const float CostPerFrame = 96 * 96;
 
     private readonly Dictionary<string, Typeface> typefaces = [];
     private readonly Dictionary<Variant, GlyphImage?> images = [];
@@ -26,7 +28,7 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
     private GlyphImage? solid;
     private int pageLimit = UsualPages;
     private bool wasEmptied;
-    private int madeThisFrame;
+    private float spentThisFrame;
 
     /// <summary>A filled square of one em.</summary>
     public GlyphImage Solid => solid ??= MakeSolid();
@@ -34,7 +36,7 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
     /// <summary>Forgets every glyph once they fill too many pages, which is only safe between frames.</summary>
     public void BeginFrame()
     {
-        madeThisFrame = 0;
+        spentThisFrame = 0;
 
         // What a single frame needs must fit, or every frame would start afresh.
         if (wasEmptied)
@@ -50,7 +52,7 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// The image for a glyph that shows at that size in the window; none for a blank. A text that grows or shrinks asks
-    /// for another size on frame after frame, so once a frame has made its share of sizes, a size at hand stands in,
+    /// for another size on frame after frame, so once a frame has spent its share on new sizes, a size at hand stands in,
     /// scaled, until a later frame makes the right one.
     /// </summary>
     public GlyphImage? Find(in Glyph glyph, float pixelsPerEm)
@@ -59,10 +61,10 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
         var variant = VariantOf(glyph, step);
         if (images.TryGetValue(variant, out var image))
             return image;
-        if (madeThisFrame >= SizesMadePerFrame && StandIn(glyph, step) is { } standIn)
+        if (spentThisFrame >= CostPerFrame && StandIn(glyph, step) is { } standIn)
             return standIn;
 
-        madeThisFrame++;
+        spentThisFrame += SizeAt(step) * SizeAt(step) + FixedCost;
         return images[variant] = Make(variant);
     }
 

@@ -87,6 +87,7 @@ internal sealed class ShapeIndex
         private readonly List<Shape> moved = [];
         private float[] heights = [];
         private int[] byHeight = [];
+        private float[] heightsByAge = [];
         private float largestRadius;
 
         // How many of the entries, from the first, have their place in the order by height. Those that came since are not
@@ -138,14 +139,22 @@ internal sealed class ShapeIndex
             {
                 Array.Resize(ref heights, Entries.Capacity);
                 Array.Resize(ref byHeight, Entries.Capacity);
+                Array.Resize(ref heightsByAge, Entries.Capacity);
             }
 
+            // The shapes are measured in the order that they came, which is the quicker to go through, and then their
+            // heights are laid out in the last order by height.
             largestRadius = 0;
             for (var i = 0; i < entries.Length; i++)
             {
+                heightsByAge[i] = Remeasure(entries, i);
+                largestRadius = MathF.Max(largestRadius, entries[i].Bounds.Radius);
+            }
+
+            for (var i = 0; i < entries.Length; i++)
+            {
                 var index = i < ordered ? byHeight[i] : i;
-                (heights[i], byHeight[i]) = (Remeasure(entries, index), index);
-                largestRadius = MathF.Max(largestRadius, entries[index].Bounds.Radius);
+                (heights[i], byHeight[i]) = (heightsByAge[index], index);
             }
 
             if (ordered == 0 || !TrySortNearlySorted(entries.Length))

@@ -54,6 +54,37 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void Flows_of_one_method_resume_each_with_its_own_state_and_keep_nothing_once_ended()
+    {
+        List<string> log = [];
+        async Flow Count(string name, int frames, object held)
+        {
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                await Flow.NextFrame();
+                log.Add($"{name}{frame}");
+            }
+
+            GC.KeepAlive(held);
+        }
+
+        // Each wave's flows wait in the boxes that the wave before has given back.
+        var waves = new[] { ("a", 2, "b", 1), ("c", 1, "d", 3) }.Select(wave =>
+        {
+            var (first, firstFrames, second, secondFrames) = wave;
+            var held = new object();
+            _ = Count(first, firstFrames, held);
+            _ = Count(second, secondFrames, new object());
+            host.Step(4);
+            return new WeakReference(held);
+        }).ToList();
+
+        Assert.Equal(["a1", "b1", "a2", "c1", "d1", "d2", "d3"], log);
+        GC.Collect();
+        Assert.DoesNotContain(waves, held => held.IsAlive);
+    }
+
+    [Fact]
     public void A_routine_starts_at_once_waits_for_what_it_yields_and_stops_with_its_node()
     {
         var owner = new Node("owner").Add(new Probe([]));

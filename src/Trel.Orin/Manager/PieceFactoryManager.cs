@@ -19,11 +19,14 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
 
     private IEnumerable<PieceData> Colours => possiblePieces.Select(static template => template.data);
 
-    /// <summary>An active, upright piece at its natural size. A gate may ask for a colour that is not in the set.</summary>
+    /// <summary>
+    /// An active, upright piece at its natural size: from the pool of its colour, or else one of another colour's
+    /// painted anew, and only when every pool is empty a new one. A gate may ask for a colour that is not in the set.
+    /// </summary>
     public Piece GetPiece(PieceData pieceData)
     {
         if (!PoolOf(pieceData).TryDequeue(out var piece))
-            piece = TemplateOf(pieceData).Instantiate();
+            piece = Repainted(pieceData) ?? TemplateOf(pieceData).Instantiate();
 
         piece.IsPooled = false;
         (piece.Node.LocalScale, piece.Node.LocalRotation, piece.Node.Active) = (Vector3.One, Quaternion.Identity, true);
@@ -110,6 +113,23 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
         List<T> copy = [.. items];
         copy.Shuffle();
         return copy;
+    }
+
+    /// <summary>A waiting piece of another colour, which a template of its kind makes just as it is but for the colour.</summary>
+    private Piece? Repainted(PieceData colour)
+    {
+        var template = TemplateOf(colour);
+        foreach (var pool in pieces.Values)
+        {
+            if (pool.TryPeek(out var piece) && piece.GetType() == template.GetType() && piece.look is not null)
+            {
+                pool.Dequeue();
+                piece.Paint(colour);
+                return piece;
+            }
+        }
+
+        return null;
     }
 
     private Queue<Piece> PoolOf(PieceData colour) => pieces.TryGetValue(colour, out var pool) ? pool : pieces[colour] = [];

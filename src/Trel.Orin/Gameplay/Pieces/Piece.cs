@@ -11,6 +11,9 @@ public class Piece : Component
 {
     public required PieceData data;
     public Animator? anim;
+
+    /// <summary>The picture of its colour, which is all that tells the pieces of one recipe apart.</summary>
+    public SpriteRenderer? look;
     public string matchKey = "Match";
     public string swapKey = "Swap";
     public string popKey = "Pop";
@@ -93,6 +96,13 @@ public class Piece : Component
         ChargeAnimation();
         OnFinishAction?.Invoke();
         OnFinishAction = null;
+    }
+
+    /// <summary>Turns a waiting piece into one of another colour.</summary>
+    internal void Paint(PieceData colour)
+    {
+        data = colour;
+        look!.Sprite = colour.uiIcon;
     }
 
     public bool OutOfPosition() => Node.LocalPosition.LengthSquared() >= 1e-10f;

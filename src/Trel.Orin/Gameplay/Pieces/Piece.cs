@@ -39,12 +39,15 @@ public class Piece : Component
     public virtual Flow BeforeMove() => OutOfPosition() ? MoveToZero() : Flow.Completed;
 
     /// <summary>Flies to the middle of its slot.</summary>
-    public virtual Flow MoveToZero()
+    public virtual Flow MoveToZero() => FlyToZero().Ended;
+
+    /// <summary>The same flight, for whoever hears of its landing only through <see cref="OnFinishAction"/>.</summary>
+    public Motion FlyToZero()
     {
         moveTween?.Kill();
         anim?.ResetAndSetTrigger(swapKey);
         moveTween = Node.MoveLocalTo(Vector3.Zero, gameplaySettings.pieceMoveDuration).WithEase(gameplaySettings.pieceMoveEase);
-        return moveTween.OnComplete(finish ??= OnFinish).Ended;
+        return moveTween.OnComplete(finish ??= OnFinish);
     }
 
     /// <summary>Draws in towards the middle of its popping holder.</summary>

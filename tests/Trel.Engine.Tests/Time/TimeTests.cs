@@ -149,6 +149,36 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void A_motion_set_going_again_moves_as_a_new_one_would_and_forgets_its_last_run()
+    {
+        var (node, twin, endings) = (new Node("node"), new Node("twin"), 0);
+        var last = node.MoveTo(Vector3.One, 0.1f).WithEase(Ease.Linear).OnComplete(() => endings++);
+        var lastEnded = last.Ended;
+        host.Run(0.5f);
+        twin.Position = node.Position;
+
+        var target = new Vector3(3, 0, 0);
+        var (motion, fresh) = (node.MoveTo(target, 1, reuse: last), twin.MoveTo(target, 1));
+        List<(float, float)> paths = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            host.Step();
+            paths.Add((node.Position.X, twin.Position.X));
+        }
+
+        Assert.Same(last, motion);
+        Assert.All(paths, path => Assert.Equal(path.Item2, path.Item1));
+        Assert.Equal((true, false), (lastEnded.IsCompleted, motion.Ended.IsCompleted));
+        host.Run(1);
+        Assert.Equal((target, 1, false, false), (node.Position, endings, motion.IsPlaying, fresh.IsPlaying));
+
+        // One that ended only this frame is still the frame loop's, and is left alone.
+        var killed = node.MoveTo(Vector3.Zero, 1);
+        killed.Kill();
+        Assert.NotSame(killed, node.MoveTo(Vector3.Zero, 1, reuse: killed));
+    }
+
+    [Fact]
     public void A_long_frame_does_not_make_the_game_leap()
     {
         List<string> calls = [];

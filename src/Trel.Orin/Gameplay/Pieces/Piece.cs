@@ -22,6 +22,7 @@ public class Piece : Component
     /// <summary>The slot that last took the piece, which may have let it go since.</summary>
     public PieceHolderSlot? slot;
 
+    // Kept once it has ended too: the next flight sets it going again.
     private Motion? moveTween;
 
     // Made once: a piece lives for the whole level and moves many times.
@@ -39,15 +40,20 @@ public class Piece : Component
     public virtual Flow BeforeMove() => OutOfPosition() ? MoveToZero() : Flow.Completed;
 
     /// <summary>Flies to the middle of its slot.</summary>
-    public virtual Flow MoveToZero() => FlyToZero().Ended;
+    public virtual Flow MoveToZero()
+    {
+        FlyToZero();
+        return moveTween!.Ended;
+    }
 
     /// <summary>The same flight, for whoever hears of its landing only through <see cref="OnFinishAction"/>.</summary>
-    public Motion FlyToZero()
+    public void FlyToZero()
     {
         moveTween?.Kill();
         anim?.ResetAndSetTrigger(swapKey);
-        moveTween = Node.MoveLocalTo(Vector3.Zero, gameplaySettings.pieceMoveDuration).WithEase(gameplaySettings.pieceMoveEase);
-        return moveTween.OnComplete(finish ??= OnFinish);
+        moveTween = Node.MoveLocalTo(Vector3.Zero, gameplaySettings.pieceMoveDuration, reuse: moveTween)
+            .WithEase(gameplaySettings.pieceMoveEase)
+            .OnComplete(finish ??= OnFinish);
     }
 
     /// <summary>Draws in towards the middle of its popping holder.</summary>
@@ -58,7 +64,8 @@ public class Piece : Component
         moveTween?.Kill();
 
         var target = Node.Position + direction.Normalized() * gameplaySettings.explosionMoveScaler;
-        moveTween = Node.MoveTo(target, gameplaySettings.explosionMoveDuration).WithEase(gameplaySettings.explosionEase);
+        moveTween = Node.MoveTo(target, gameplaySettings.explosionMoveDuration, reuse: moveTween)
+            .WithEase(gameplaySettings.explosionEase);
     }
 
     public virtual void OnMatchEOL() => SimplePop();
@@ -114,7 +121,7 @@ public class Piece : Component
     internal void CancelMove()
     {
         moveTween?.Kill();
-        (moveTween, OnFinishAction) = (null, null);
+        OnFinishAction = null;
     }
 
     private async Flow Burst()

@@ -15,6 +15,9 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
 
     private readonly Stack<PieceProjectile> projectiles = [];
 
+    // Kept for the choice of another colour, which every holder made asks for.
+    private readonly List<Piece> others = [];
+
     private GameplaySettings settings => field ??= GameplaySettings.Current;
 
     private IEnumerable<PieceData> Colours => possiblePieces.Select(static template => template.data);
@@ -96,10 +99,17 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
     public PieceData GetPieceTypeDifferentThan(PieceData unwantedType) => GetPieceTypeDifferentThanList([unwantedType]);
 
     /// <summary>A random colour of the set that is not in the list or, when they all are, any.</summary>
-    public PieceData GetPieceTypeDifferentThanList(List<PieceData> unwantedTypes) =>
-        possiblePieces.FindAll(template => !unwantedTypes.Contains(template.data)) is { Count: > 0 } others
-            ? others.RandomValue().data
-            : GetRandomPieceData();
+    public PieceData GetPieceTypeDifferentThanList(List<PieceData> unwantedTypes)
+    {
+        others.Clear();
+        foreach (var template in possiblePieces)
+        {
+            if (!unwantedTypes.Contains(template.data))
+                others.Add(template);
+        }
+
+        return others.Count > 0 ? others.RandomValue().data : GetRandomPieceData();
+    }
 
     /// <summary>Up to that many colours of the set, in random order.</summary>
     public List<PieceData> GetAmountOfPossibleDatas(int amount) => GetAmountOfPossibleDatasWithExceptions(amount, []);

@@ -14,7 +14,7 @@ public class Feedback : Component
     public Label[] ChangingTextElements = [];
     public Label[] ChangingTextElementsWS = [];
 
-    // When the timer switches it off, on a frame after the one in which it started; none while it does not run. A field,
+    // When the timer switches it off, on a frame after the one in which it started; none for one without a timer. A field,
     // not a routine: a busy board shows several feedbacks a second.
     private (double Time, long Frame)? offAt;
 

@@ -17,12 +17,18 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
     private const int SwellStepsPerPixel = 4;
     private const int UsualPages = 3;
 
+    // Rasterising a glyph costs about as much as its square of pixels and another 32 pixels square. A frame spends about a
+    // fifth of a millisecond on new sizes of glyphs that have a size at hand.
+    private const float FixedCost = 32 * 32;
+    private const float CostPerFrame = 96 * 96;
+
     private readonly Dictionary<string, Typeface> typefaces = [];
     private readonly Dictionary<Variant, GlyphImage?> images = [];
     private readonly GlyphPages pages = new(device);
     private GlyphImage? solid;
     private int pageLimit = UsualPages;
     private bool wasEmptied;
+    private float spentThisFrame;
 
     /// <summary>A filled square of one em.</summary>
     public GlyphImage Solid => solid ??= MakeSolid();
@@ -30,6 +36,8 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
     /// <summary>Forgets every glyph once they fill too many pages, which is only safe between frames.</summary>
     public void BeginFrame()
     {
+        spentThisFrame = 0;
+
         // What a single frame needs must fit, or every frame would start afresh.
         if (wasEmptied)
             pageLimit = Math.Max(UsualPages, pages.PagesInUse + 1);
@@ -42,13 +50,22 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
         solid = null;
     }
 
-    /// <summary>The image for a glyph that shows at that size in the window; none for a blank.</summary>
+    /// <summary>
+    /// The image for a glyph that shows at that size in the window; none for a blank. A text that grows or shrinks asks
+    /// for another size on frame after frame, so once a frame has spent its share on new sizes, a size at hand stands in,
+    /// scaled, until a later frame makes the right one.
+    /// </summary>
     public GlyphImage? Find(in Glyph glyph, float pixelsPerEm)
     {
         var step = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(pixelsPerEm * Oversampling)), SmallestStep, LargestStep);
-        var swell = (int)MathF.Round(Math.Clamp(glyph.Swell, 0, 0.5f) * SizeAt(step) * SwellStepsPerPixel);
-        var variant = new Variant(glyph.Font.Path, glyph.Character, step, swell);
-        return images.TryGetValue(variant, out var image) ? image : images[variant] = Make(variant);
+        var variant = VariantOf(glyph, step);
+        if (images.TryGetValue(variant, out var image))
+            return image;
+        if (spentThisFrame >= CostPerFrame && StandIn(glyph, step) is { } standIn)
+            return standIn;
+
+        spentThisFrame += SizeAt(step) * SizeAt(step) + FixedCost;
+        return images[variant] = Make(variant);
     }
 
     public void Dispose()
@@ -58,6 +75,25 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
     }
 
     private static float SizeAt(int step) => float.Exp2(step / 2f);
+
+    private static Variant VariantOf(in Glyph glyph, int step)
+    {
+        var swell = (int)MathF.Round(Math.Clamp(glyph.Swell, 0, 0.5f) * SizeAt(step) * SwellStepsPerPixel);
+        return new Variant(glyph.Font.Path, glyph.Character, step, swell);
+    }
+
+    // A size an octave larger still shrinks cleanly on a page without mipmaps; a smaller one serves from a step away, before
+    // it blurs.
+    private GlyphImage? StandIn(in Glyph glyph, int step)
+    {
+        foreach (var near in (ReadOnlySpan<int>)[step + 1, step + 2, step - 1])
+        {
+            if (near is >= SmallestStep and <= LargestStep && images.TryGetValue(VariantOf(glyph, near), out var image))
+                return image;
+        }
+
+        return null;
+    }
 
     private GlyphImage? Make(in Variant variant)
     {

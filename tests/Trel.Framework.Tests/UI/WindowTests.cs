@@ -92,6 +92,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_opens_under_the_root_that_runs_now_and_never_under_a_hidden_or_unloaded_one()
+    {
+        Scenes.Load(0);
+        host.Step();
+        var root = host.Find("Root")!;
+        Assert.Same(root, Open().Node.Parent);
+
+        WindowCreator.Instance.CloseAll();
+        root.Active = false;
+        Assert.Null(WindowCreator.Instance.CreateWindow(Blocking()));
+    }
+
+    [Fact]
     public void The_first_fitting_template_answers_and_two_of_one_type_are_refused()
     {
         var (blocking, plain) = (Blocking(), Template.Of(() => new Node("Plain").Add<Window>()));

@@ -144,6 +144,15 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
 
     private Queue<Piece> PoolOf(PieceData colour) => pieces.TryGetValue(colour, out var pool) ? pool : pieces[colour] = [];
 
-    private Piece TemplateOf(PieceData colour) => Array.Find(settings.piecesPrefabs, template => template.data == colour)
-        ?? throw new InvalidOperationException($"The gameplay settings have no piece of {colour}.");
+    /// <remarks>A loop, not a predicate: every piece that its pool cannot give asks.</remarks>
+    private Piece TemplateOf(PieceData colour)
+    {
+        foreach (var template in settings.piecesPrefabs)
+        {
+            if (template.data == colour)
+                return template;
+        }
+
+        throw new InvalidOperationException($"The gameplay settings have no piece of {colour}.");
+    }
 }

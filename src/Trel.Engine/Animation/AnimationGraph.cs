@@ -38,8 +38,17 @@ public sealed class AnimationGraph : Asset
     internal AnimationState? FindState(string name) => states.GetValueOrDefault(name);
 
     /// <summary>The bit in which an animator keeps that parameter; 0 when there is none.</summary>
-    internal ulong BitOf(string name, ParameterKind kind) =>
-        parameters.IndexOf(new AnimationParameter(name, kind)) is >= 0 and var index ? 1ul << index : 0;
+    internal ulong BitOf(string name, ParameterKind kind)
+    {
+        // Field by field: until a published build has compiled it again, the default comparer of an enum boxes both.
+        for (var index = 0; index < parameters.Count; index++)
+        {
+            if (parameters[index].Kind == kind && parameters[index].Name == name)
+                return 1ul << index;
+        }
+
+        return 0;
+    }
 
     private AnimationState AddLayer(AnimationLayer layer, int index)
     {

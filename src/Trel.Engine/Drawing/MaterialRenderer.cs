@@ -31,7 +31,17 @@ public sealed class MaterialRenderer : Visual
     public Material?[] Materials
     {
         get => [.. slots];
-        set => slots = value.Length > 0 ? [.. value] : [null];
+        set => SetMaterials(value);
+    }
+
+    /// <summary>Fills the slots, back to front, in place when their number stays the same.</summary>
+    public void SetMaterials(params ReadOnlySpan<Material?> materials)
+    {
+        if (materials.IsEmpty)
+            materials = [null];
+        if (slots.Length != materials.Length)
+            slots = new Material?[materials.Length];
+        materials.CopyTo(slots);
     }
 
     protected internal override void Draw(DrawContext context)

@@ -28,9 +28,12 @@ public sealed partial class Body : PhysicsPart
         get;
         set
         {
-            if (field != value)
-                Velocity = default;
-            Change(ref field, value);
+            // Not through Change: until a published build has compiled it again, the default comparer of an enum boxes.
+            if (field == value)
+                return;
+            Velocity = default;
+            field = value;
+            Invalidate();
         }
     }
 

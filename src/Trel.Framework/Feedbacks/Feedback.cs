@@ -14,6 +14,10 @@ public class Feedback : Component
     public Label[] ChangingTextElements = [];
     public Label[] ChangingTextElementsWS = [];
 
+    // When the timer switches it off, on a frame after the one in which it started; none for one without a timer. A field,
+    // not a routine: a busy board shows several feedbacks a second.
+    private (double Time, long Frame)? offAt;
+
     /// <summary>Its one place in a queue of the pool, so that it cannot stand there twice and can leave from anywhere.</summary>
     internal LinkedListNode<Feedback> Place => field ??= new LinkedListNode<Feedback>(this);
 
@@ -24,7 +28,7 @@ public class Feedback : Component
     }
 
     /// <summary>Starts the timer. It runs whenever the feedback is enabled.</summary>
-    public virtual void StartSetup() => StartRoutine(DisableAfterDelay());
+    public virtual void StartSetup() => offAt = (Clock.Time + delayBeforeDisable, Clock.Frame);
 
     public virtual void DisableEarly()
     {
@@ -75,11 +79,11 @@ public class Feedback : Component
 
     protected override void OnEnable() => StartSetup();
 
-    protected override void OnDestroy() => LeavePool();
-
-    private IEnumerator<Until> DisableAfterDelay()
+    protected override void OnLateFrame()
     {
-        yield return Until.Elapsed(delayBeforeDisable);
-        DisableFeedback();
+        if (offAt is { } due && Clock.Frame > due.Frame && Clock.Time >= due.Time)
+            DisableFeedback();
     }
+
+    protected override void OnDestroy() => LeavePool();
 }

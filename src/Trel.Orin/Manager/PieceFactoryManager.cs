@@ -15,15 +15,21 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
 
     private readonly Stack<PieceProjectile> projectiles = [];
 
+    // Kept for the choice of another colour, which every holder made asks for.
+    private readonly List<Piece> others = [];
+
     private GameplaySettings settings => field ??= GameplaySettings.Current;
 
     private IEnumerable<PieceData> Colours => possiblePieces.Select(static template => template.data);
 
-    /// <summary>An active, upright piece at its natural size. A gate may ask for a colour that is not in the set.</summary>
+    /// <summary>
+    /// An active, upright piece at its natural size: from the pool of its colour, or else one of another colour's
+    /// painted anew, and only when every pool is empty a new one. A gate may ask for a colour that is not in the set.
+    /// </summary>
     public Piece GetPiece(PieceData pieceData)
     {
         if (!PoolOf(pieceData).TryDequeue(out var piece))
-            piece = TemplateOf(pieceData).Instantiate();
+            piece = Repainted(pieceData) ?? TemplateOf(pieceData).Instantiate();
 
         piece.IsPooled = false;
         (piece.Node.LocalScale, piece.Node.LocalRotation, piece.Node.Active) = (Vector3.One, Quaternion.Identity, true);
@@ -93,10 +99,17 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
     public PieceData GetPieceTypeDifferentThan(PieceData unwantedType) => GetPieceTypeDifferentThanList([unwantedType]);
 
     /// <summary>A random colour of the set that is not in the list or, when they all are, any.</summary>
-    public PieceData GetPieceTypeDifferentThanList(List<PieceData> unwantedTypes) =>
-        possiblePieces.FindAll(template => !unwantedTypes.Contains(template.data)) is { Count: > 0 } others
-            ? others.RandomValue().data
-            : GetRandomPieceData();
+    public PieceData GetPieceTypeDifferentThanList(List<PieceData> unwantedTypes)
+    {
+        others.Clear();
+        foreach (var template in possiblePieces)
+        {
+            if (!unwantedTypes.Contains(template.data))
+                others.Add(template);
+        }
+
+        return others.Count > 0 ? others.RandomValue().data : GetRandomPieceData();
+    }
 
     /// <summary>Up to that many colours of the set, in random order.</summary>
     public List<PieceData> GetAmountOfPossibleDatas(int amount) => GetAmountOfPossibleDatasWithExceptions(amount, []);
@@ -112,8 +125,34 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
         return copy;
     }
 
+    /// <summary>A waiting piece of another colour, which a template of its kind makes just as it is but for the colour.</summary>
+    private Piece? Repainted(PieceData colour)
+    {
+        var template = TemplateOf(colour);
+        foreach (var pool in pieces.Values)
+        {
+            if (pool.TryPeek(out var piece) && piece.GetType() == template.GetType() && piece.look is not null)
+            {
+                pool.Dequeue();
+                piece.Paint(colour);
+                return piece;
+            }
+        }
+
+        return null;
+    }
+
     private Queue<Piece> PoolOf(PieceData colour) => pieces.TryGetValue(colour, out var pool) ? pool : pieces[colour] = [];
 
-    private Piece TemplateOf(PieceData colour) => Array.Find(settings.piecesPrefabs, template => template.data == colour)
-        ?? throw new InvalidOperationException($"The gameplay settings have no piece of {colour}.");
+    /// <remarks>A loop, not a predicate: every piece that its pool cannot give asks.</remarks>
+    private Piece TemplateOf(PieceData colour)
+    {
+        foreach (var template in settings.piecesPrefabs)
+        {
+            if (template.data == colour)
+                return template;
+        }
+
+        throw new InvalidOperationException($"The gameplay settings have no piece of {colour}.");
+    }
 }

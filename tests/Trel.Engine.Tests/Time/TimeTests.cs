@@ -54,6 +54,37 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void Flows_of_one_method_resume_each_with_its_own_state_and_keep_nothing_once_ended()
+    {
+        List<string> log = [];
+        async Flow Count(string name, int frames, object held)
+        {
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                await Flow.NextFrame();
+                log.Add($"{name}{frame}");
+            }
+
+            GC.KeepAlive(held);
+        }
+
+        // Each wave's flows wait in the boxes that the wave before has given back.
+        var waves = new[] { ("a", 2, "b", 1), ("c", 1, "d", 3) }.Select(wave =>
+        {
+            var (first, firstFrames, second, secondFrames) = wave;
+            var held = new object();
+            _ = Count(first, firstFrames, held);
+            _ = Count(second, secondFrames, new object());
+            host.Step(4);
+            return new WeakReference(held);
+        }).ToList();
+
+        Assert.Equal(["a1", "b1", "a2", "c1", "d1", "d2", "d3"], log);
+        GC.Collect();
+        Assert.DoesNotContain(waves, held => held.IsAlive);
+    }
+
+    [Fact]
     public void A_routine_starts_at_once_waits_for_what_it_yields_and_stops_with_its_node()
     {
         var owner = new Node("owner").Add(new Probe([]));
@@ -115,6 +146,36 @@ public sealed class TimeTests : IDisposable
 
         Assert.Equal(expected, value, 0.001f);
         Assert.Equal((completes, true), (completed, returned));
+    }
+
+    [Fact]
+    public void A_motion_set_going_again_moves_as_a_new_one_would_and_forgets_its_last_run()
+    {
+        var (node, twin, endings) = (new Node("node"), new Node("twin"), 0);
+        var last = node.MoveTo(Vector3.One, 0.1f).WithEase(Ease.Linear).OnComplete(() => endings++);
+        var lastEnded = last.Ended;
+        host.Run(0.5f);
+        twin.Position = node.Position;
+
+        var target = new Vector3(3, 0, 0);
+        var (motion, fresh) = (node.MoveTo(target, 1, reuse: last), twin.MoveTo(target, 1));
+        List<(float, float)> paths = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            host.Step();
+            paths.Add((node.Position.X, twin.Position.X));
+        }
+
+        Assert.Same(last, motion);
+        Assert.All(paths, path => Assert.Equal(path.Item2, path.Item1));
+        Assert.Equal((true, false), (lastEnded.IsCompleted, motion.Ended.IsCompleted));
+        host.Run(1);
+        Assert.Equal((target, 1, false, false), (node.Position, endings, motion.IsPlaying, fresh.IsPlaying));
+
+        // One that ended only this frame is still the frame loop's, and is left alone.
+        var killed = node.MoveTo(Vector3.Zero, 1);
+        killed.Kill();
+        Assert.NotSame(killed, node.MoveTo(Vector3.Zero, 1, reuse: killed));
     }
 
     [Fact]

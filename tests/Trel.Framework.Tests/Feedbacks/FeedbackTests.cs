@@ -30,6 +30,21 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
+    public void A_feedback_shown_again_lasts_its_whole_time_from_then()
+    {
+        var first = Spawn();
+        host.Run(0.3f);
+        first.DisableEarly();
+        var again = Spawn();
+        host.Run(0.4f);
+
+        Assert.Same(first, again);
+        Assert.True(again.Node.IsActive);
+        host.Run(0.2f);
+        Assert.False(again.Node.IsActive);
+    }
+
+    [Fact]
     public void Feedbacks_that_their_callers_will_destroy_never_join_the_pool()
     {
         for (var i = 0; i < 300; i++)

@@ -26,11 +26,13 @@ public sealed class ColourSetTests
     {
         using var game = Start(Levels.OneStage());
         var holder = game.Place("gygyr");
+        var pieces = holder.GetAllPieces().ToHashSet();
 
         game.Stages.ReduceDatasAmount([game.Colour('r'), game.Colour('b')]);
 
+        // Each piece that goes back is painted at once in the colour that replaces it.
         Assert.Equal("rbrbr", Letters(holder));
-        Assert.Equal(2, game.DrainPool('g').Count);
+        Assert.Equal(pieces, holder.GetAllPieces().ToHashSet());
     }
 
     [Fact]

@@ -32,8 +32,8 @@ public sealed class PoolTests
         game.RunUntil(() => !tapped.Exists() && !member.Exists());
 
         game.Settings.pieceMoveDuration = 0.01f;
-        var (next, reused) = (game.Place("rb"), game.Place("r", 1));
-        Assert.Equal([flown], reused.GetAllPieces());
+        var (reused, next) = (game.Place("rr", 1), game.Place("r"));
+        Assert.Contains(flown, reused.GetAllPieces());
         game.Tap(next);
         game.RunUntil(() => !next.Exists());
 
@@ -72,6 +72,27 @@ public sealed class PoolTests
 
         static List<(double Size, float Alpha)> Looks(Piece piece) =>
             [.. piece.Node.GetAllInTree<SpriteRenderer>().Select(art => (Math.Round(art.Node.Pose.Scale.X, 1), art.Color.A))];
+    }
+
+    [Fact]
+    public void A_piece_of_another_colour_waiting_in_its_pool_is_painted_as_a_new_one_of_the_colour_wanted()
+    {
+        using var game = TestGame.Start(Levels.OneStage());
+        var popped = game.Place("r");
+        var red = popped.GetAllPieces()[0];
+        game.Tap(popped);
+        game.RunUntil(() => !popped.Exists());
+        game.Run(2);
+
+        var pieces = game.Place("bb").GetAllPieces();
+
+        Assert.Equal([true, false], pieces.Select(piece => piece == red));
+        var (repainted, fresh) = (Looks(pieces[0]), Looks(pieces[1]));
+        Assert.Equal(fresh, repainted);
+
+        static (PieceData Colour, Type Kind, string Art) Looks(Piece piece) =>
+            (piece.data, piece.GetType(),
+                string.Join(' ', piece.Node.GetAllInTree<SpriteRenderer>().Select(static art => art.Sprite)));
     }
 
     [Fact]

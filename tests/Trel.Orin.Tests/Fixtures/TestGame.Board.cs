@@ -71,12 +71,16 @@ public sealed partial class TestGame
         RunUntil(() => State == GameState.Lose);
     }
 
-    /// <summary>Takes out every piece of a colour that waits in its pool, or seems to.</summary>
+    /// <summary>
+    /// Takes out every piece of a colour that waits in its pool, or seems to, up to the first that is new or was of another
+    /// colour.
+    /// </summary>
     public List<Piece> DrainPool(char colour)
     {
-        var made = Pieces.Node.GetAllInTree<Piece>(includeInactive: true).Concat(All<Piece>()).ToHashSet();
+        var made = Pieces.Node.GetAllInTree<Piece>(includeInactive: true).Concat(All<Piece>())
+            .DistinctBy(static piece => piece).ToDictionary(static piece => piece, static piece => piece.data);
         List<Piece> drawn = [];
-        while (Pieces.GetPiece(Colour(colour)) is var piece && made.Contains(piece))
+        while (Pieces.GetPiece(Colour(colour)) is var piece && made.GetValueOrDefault(piece) == Colour(colour))
             drawn.Add(piece);
         return drawn;
     }

@@ -19,8 +19,8 @@ public class Flow
 
     public bool IsCompleted { get; private set; }
 
-    /// <summary>What continues the async method behind this flow.</summary>
-    internal Action? MoveNext { get; set; }
+    /// <summary>The async method behind this flow, once it has had to wait.</summary>
+    internal IMachineBox? Machine { get; set; }
 
     /// <summary>The failure, until somebody has awaited it.</summary>
     internal Exception? UnseenFailure { get; private set; }
@@ -47,9 +47,10 @@ public class Flow
 
     internal void Complete()
     {
-        var waiting = continuations;
-        (IsCompleted, continuations, MoveNext) = (true, null, null);
+        var (waiting, machine) = (continuations, Machine);
+        (IsCompleted, continuations, Machine) = (true, null, null);
         waiting?.Invoke();
+        machine?.Release();
     }
 
     internal void Fail(Exception exception)

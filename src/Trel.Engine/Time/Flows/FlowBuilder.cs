@@ -11,7 +11,8 @@ public readonly struct FlowBuilder(Flow flow)
 
     public void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine => machine.MoveNext();
 
-    public void SetStateMachine(IAsyncStateMachine machine) => flow.MoveNext = machine.MoveNext;
+    /// <summary>Unused: the box is made here, at the first wait.</summary>
+    public void SetStateMachine(IAsyncStateMachine machine) { }
 
     public void SetResult() => flow.Complete();
 
@@ -24,7 +25,11 @@ public readonly struct FlowBuilder(Flow flow)
         if (!typeof(TAwaiter).IsAssignableTo(typeof(IFlowAwaiter)))
             throw new InvalidOperationException(
                 "A flow may await only flows and motions: anything else would resume it off the frame loop.");
-        awaiter.OnCompleted(flow.MoveNext ??= ((IAsyncStateMachine)machine).MoveNext);
+
+        // The first wait moves the state to a box, whose method every later wait hands on again.
+        var box = (MachineBox<TMachine>?)flow.Machine ?? MachineBox<TMachine>.Take(ref machine);
+        flow.Machine = box;
+        awaiter.OnCompleted(box.MoveNext);
     }
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)

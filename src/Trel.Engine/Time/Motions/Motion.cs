@@ -9,17 +9,20 @@ public sealed class Motion
     private static readonly WorkList<Motion> PerFrame = new();
     private static readonly WorkList<Motion> PerPhysicsStep = new();
 
-    private readonly EngineObject owner;
     private readonly Action<float>? apply;
+    private EngineObject owner;
 
     // The commonest tweens, a node's vector from one value to another, need no closure of their own.
-    private readonly (Node Node, Vector3 From, Vector3 To, Action<Node, Vector3> Set)? between;
-    private readonly float distance;
+    private (Node Node, Vector3 From, Vector3 To, Action<Node, Vector3> Set)? between;
+    private float distance;
     private float duration;
     private float elapsed;
     private Ease ease;
     private Action? onComplete;
     private FlowSource? ended;
+
+    // Whether the frame loop still holds it, which it does until the pass after the motion has ended.
+    private bool listed = true;
 
     /// <param name="apply">Shows the eased share of the way.</param>
     /// <param name="distance">The length of the way, for <see cref="BySpeed"/>.</param>
@@ -81,7 +84,23 @@ public sealed class Motion
 
     public FlowAwaiter GetAwaiter() => Ended.GetAwaiter();
 
-    internal static void AdvanceAll() => (Clock.InPhysicsStep ? PerPhysicsStep : PerFrame).Run(static motion => motion.Advance());
+    internal static void AdvanceAll() =>
+        (Clock.InPhysicsStep ? PerPhysicsStep : PerFrame).Run(static motion => motion.listed = motion.Advance());
+
+    /// <summary>
+    /// This motion set going afresh between two values of a node, just as a new one would be, once it has ended and the frame
+    /// loop has let it go; otherwise nothing.
+    /// </summary>
+    internal Motion? Restart(Node node, Vector3 from, Vector3 to, float duration, Action<Node, Vector3> set)
+    {
+        if (listed || between is null)
+            return null;
+
+        (owner, this.duration, distance, between) = (node, duration, Vector3.Distance(from, to), (node, from, to, set));
+        (elapsed, ease, ended, IsPlaying, listed) = (0, default, null, true, true);
+        PerFrame.Add(this);
+        return this;
+    }
 
     internal static void Reset()
     {

@@ -43,8 +43,9 @@ internal sealed class PieceTemplates
     private static NormalPiece Build(PieceData colour, AnimationGraph graph)
     {
         var node = new Node("Piece");
-        node.Child("Look").Add(new SpriteRenderer { Sprite = colour.uiIcon, Size = new Vector2(Width), Order = Orders.Pieces });
-        return node.Add(new NormalPiece { data = colour, anim = node.Add(new Animator(graph)) });
+        var look = node.Child("Look")
+            .Add(new SpriteRenderer { Sprite = colour.uiIcon, Size = new Vector2(Width), Order = Orders.Pieces });
+        return node.Add(new NormalPiece { data = colour, anim = node.Add(new Animator(graph)), look = look });
     }
 
     private static AnimationGraph Graph(Beats beats)

@@ -11,6 +11,9 @@ public class Piece : Component
 {
     public required PieceData data;
     public Animator? anim;
+
+    /// <summary>The picture of its colour, which is all that tells the pieces of one recipe apart.</summary>
+    public SpriteRenderer? look;
     public string matchKey = "Match";
     public string swapKey = "Swap";
     public string popKey = "Pop";
@@ -19,6 +22,7 @@ public class Piece : Component
     /// <summary>The slot that last took the piece, which may have let it go since.</summary>
     public PieceHolderSlot? slot;
 
+    // Kept once it has ended too: the next flight sets it going again.
     private Motion? moveTween;
 
     // Made once: a piece lives for the whole level and moves many times.
@@ -38,10 +42,18 @@ public class Piece : Component
     /// <summary>Flies to the middle of its slot.</summary>
     public virtual Flow MoveToZero()
     {
+        FlyToZero();
+        return moveTween!.Ended;
+    }
+
+    /// <summary>The same flight, for whoever hears of its landing only through <see cref="OnFinishAction"/>.</summary>
+    public void FlyToZero()
+    {
         moveTween?.Kill();
         anim?.ResetAndSetTrigger(swapKey);
-        moveTween = Node.MoveLocalTo(Vector3.Zero, gameplaySettings.pieceMoveDuration).WithEase(gameplaySettings.pieceMoveEase);
-        return moveTween.OnComplete(finish ??= OnFinish).Ended;
+        moveTween = Node.MoveLocalTo(Vector3.Zero, gameplaySettings.pieceMoveDuration, reuse: moveTween)
+            .WithEase(gameplaySettings.pieceMoveEase)
+            .OnComplete(finish ??= OnFinish);
     }
 
     /// <summary>Draws in towards the middle of its popping holder.</summary>
@@ -52,7 +64,8 @@ public class Piece : Component
         moveTween?.Kill();
 
         var target = Node.Position + direction.Normalized() * gameplaySettings.explosionMoveScaler;
-        moveTween = Node.MoveTo(target, gameplaySettings.explosionMoveDuration).WithEase(gameplaySettings.explosionEase);
+        moveTween = Node.MoveTo(target, gameplaySettings.explosionMoveDuration, reuse: moveTween)
+            .WithEase(gameplaySettings.explosionEase);
     }
 
     public virtual void OnMatchEOL() => SimplePop();
@@ -95,13 +108,20 @@ public class Piece : Component
         OnFinishAction = null;
     }
 
+    /// <summary>Turns a waiting piece into one of another colour.</summary>
+    internal void Paint(PieceData colour)
+    {
+        data = colour;
+        look!.Sprite = colour.uiIcon;
+    }
+
     public bool OutOfPosition() => Node.LocalPosition.LengthSquared() >= 1e-10f;
 
     /// <summary>Stops whatever move is under way, and forgets who waited for it to land.</summary>
     internal void CancelMove()
     {
         moveTween?.Kill();
-        (moveTween, OnFinishAction) = (null, null);
+        OnFinishAction = null;
     }
 
     private async Flow Burst()

@@ -11,6 +11,7 @@ public sealed class PieceProjectile : PuzzleComponent
 
     // Made once: a projectile is reused for one flight after another.
     private Action? finish;
+    private Motion? flight;
 
     public event Action? OnFinishAction;
 
@@ -32,11 +33,11 @@ public sealed class PieceProjectile : PuzzleComponent
     public void Setup(PieceData targetData)
     {
         this.targetData = targetData;
-        meshRend.Materials = [targetData.projectileMat1, targetData.projectileMat2];
+        meshRend.SetMaterials(targetData.projectileMat1, targetData.projectileMat2);
         FlyProjectile();
     }
 
-    private void FlyProjectile() => Node.MoveLocalTo(Vector3.Zero, settings.projectileMoveDuration)
+    private void FlyProjectile() => flight = Node.MoveLocalTo(Vector3.Zero, settings.projectileMoveDuration, reuse: flight)
         .WithEase(settings.projectileMoveEase)
         .OnComplete(finish ??= OnFinish);
 

@@ -74,8 +74,15 @@ public sealed class Stage : Component
     /// <summary>The colours that the unbroken locks want, in their order; none when they all take any.</summary>
     public List<PieceData>? GetLockSpecificDatas()
     {
-        var targets = chainController.locks.Select(static chainLock => chainLock.GetTargetData());
-        return targets.OfType<PieceData>().Distinct().ToList() is { Count: > 0 } wanted ? wanted : null;
+        // Asked at every holder made, for a handful of locks: a loop, not a query with a set.
+        List<PieceData>? wanted = null;
+        foreach (var chainLock in chainController.locks)
+        {
+            if (chainLock.GetTargetData() is { } target && wanted?.Contains(target) != true)
+                (wanted ??= []).Add(target);
+        }
+
+        return wanted;
     }
 
     /// <summary>The colours that the stage's gates paint.</summary>

@@ -21,7 +21,17 @@ public sealed partial class PieceHolder
     /// <summary>Whether it is full of one colour.</summary>
     public bool IsComplete() => IsFull() && OnlyHasOneDataType();
 
-    public List<Piece> GetAllPieces() => [.. Pieces];
+    public List<Piece> GetAllPieces()
+    {
+        List<Piece> pieces = new(slots.Count);
+        foreach (var slot in slots)
+        {
+            if (slot.pieceInside is { } piece)
+                pieces.Add(piece);
+        }
+
+        return pieces;
+    }
 
     public List<PieceHolderSlot> GetAllSlotsWithPieces() => slots.FindAll(static slot => slot.pieceInside is not null);
 

@@ -161,6 +161,6 @@ public sealed partial class PieceHolder
         from.TryUnassignPiece();
         slot.AssignPiece(piece);
         piece.OnFinishAction += increaseSize ??= IncreaseSize;
-        _ = piece.MoveToZero();
+        piece.FlyToZero();
     }
 }

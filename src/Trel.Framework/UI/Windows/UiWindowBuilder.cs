@@ -13,7 +13,7 @@ public static class UiWindowBuilder
 
     public static UiRoot? FindRoot(UiRootType rootType)
     {
-        var root = UiRoot.All.FirstOrDefault(candidate => candidate.RootType == rootType);
+        var root = Scenes.FindAll<UiRoot>().Find(candidate => candidate.RootType == rootType);
         if (root is null)
             DebugsController.Send($"Can not find UiRoot of type {rootType}");
         return root;

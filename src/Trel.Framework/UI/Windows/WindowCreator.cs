@@ -72,7 +72,7 @@ public sealed class WindowCreator : SceneSingleton<WindowCreator>
 
     /// <summary>Searches under the scene's roots, and so also finds a window that was never listed.</summary>
     public T? TryLookForWindow<T>(bool createIfDoesNotExist) where T : Window =>
-        UiRoot.All.SelectMany(root => root.Node.GetAllInTree<T>()).FirstOrDefault()
+        Scenes.FindAll<UiRoot>().SelectMany(root => root.Node.GetAllInTree<T>()).FirstOrDefault()
         ?? (createIfDoesNotExist ? CreateWindow<T>() : null);
 
     public void CloseAll()

@@ -28,7 +28,7 @@ public sealed partial class Body : PhysicsPart
         get;
         set
         {
-            // Not through Change: until a published build has compiled it again, the default comparer of an enum boxes.
+            // An enum has no Equals of its own for Change, and a new kind also stops the body.
             if (field == value)
                 return;
             Velocity = default;

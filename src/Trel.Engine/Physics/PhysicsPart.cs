@@ -50,9 +50,10 @@ public abstract class PhysicsPart : Component
 
     private protected abstract void Sync();
 
-    private protected void Change<T>(ref T setting, T value)
+    // Through the value's own Equals: the default comparer of an enum boxes in a published build until it is compiled again.
+    private protected void Change<T>(ref T setting, T value) where T : IEquatable<T>
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
+        if (setting.Equals(value))
             return;
         setting = value;
         Invalidate();

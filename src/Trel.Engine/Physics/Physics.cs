@@ -25,20 +25,8 @@ public static class Physics
     /// </summary>
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask layers)
     {
-        direction = direction.Normalized();
-        var length = direction == default ? 0 : MathF.Min(distance, 1e6f);
-
-        RayHit? nearest = null;
-        foreach (var (shape, bounds) in Simulation.Shapes.Near(origin + direction * (length / 2), length / 2, layers))
-        {
-            if (shape.DistanceAlong(origin, direction, bounds) is { } reached && reached <= length
-                && !(reached >= nearest?.Distance))
-            {
-                nearest = new RayHit(shape, origin + direction * reached, reached);
-            }
-        }
-
-        return nearest;
+        var ray = new RaySegment(origin, direction, distance);
+        return ray.FirstHit(Simulation.Shapes.Near(ray.Middle, ray.Length / 2, layers));
     }
 
     /// <summary>A shape that covers the point, if any.</summary>

@@ -245,6 +245,52 @@ public sealed class PhysicsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Rays_about_one_place_answer_as_the_worlds_own_however_the_shapes_change_between_them()
+    {
+        var random = new Random(5);
+        var shapes = Enumerable.Range(0, 60).Select(i => Box(
+            12 * random.NextSingle() - 6, 12 * random.NextSingle() - 6,
+            i % 3 == 0 ? new RingShape { Radius = 1 + random.NextSingle() } : new CircleShape { Radius = 0.3f })).ToList();
+        var (nearby, around, walls) = (new NearbyShapes(), new Vector2(0.5f, -0.5f), LayerMask.All);
+
+        Probe(30, reach: 2);
+
+        // A shape moved onto the start of the next ray, and then gone, is seen at once.
+        var (start, across) = (around + new Vector2(1.2f, 0), shapes[1].Node);
+        across.Position = new Vector3(start, 0);
+        Assert.Equal(across, nearby.Raycast(start, -Vector2.UnitX, 1.2f, walls, around)?.Shape.Node);
+        across.DestroyNow();
+        Assert.NotEqual(across, nearby.Raycast(start, -Vector2.UnitX, 1.2f, walls, around)?.Shape.Node);
+        shapes.RemoveAt(1);
+        shapes.Add(Box(around.X + 0.6f, around.Y, new CircleShape { Radius = 0.2f }));
+        Probe(10, reach: 1);
+
+        // Rays much longer than the last, a body carried by a step of physics, and other layers.
+        Probe(20, reach: 9);
+        var carried = new Node("carried") { LocalPosition = new(around.X, around.Y + 1, 0) };
+        carried.Add(new Body { GravityScale = 0 }).Velocity = new Vector2(0, -20);
+        carried.Add(new CircleShape { Radius = 0.4f });
+        Probe(5, reach: 2);
+        Steps(3);
+        Probe(20, reach: 2);
+        walls = LayerMask.Of(1);
+        new Node("other layer") { LocalPosition = new(around.X + 0.3f, around.Y, 0), Layer = 1 }.Add(new CircleShape());
+        Probe(20, reach: 3);
+
+        void Probe(int count, float reach)
+        {
+            for (var probe = 0; probe < count; probe++)
+            {
+                var from = around + reach * new Vector2(2 * random.NextSingle() - 1, 2 * random.NextSingle() - 1);
+                var (direction, distance) = probe % 4 == 3
+                    ? (new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f), 4 * random.NextSingle())
+                    : (around - from, Vector2.Distance(around, from));
+                Assert.Equal(Physics.Raycast(from, direction, distance, walls), nearby.Raycast(from, direction, distance, walls, around));
+            }
+        }
+    }
+
     private static Body Ball(float x, float y, Body? body = null, Node? parent = null, int layer = 0)
     {
         var node = new Node("ball", parent) { LocalPosition = new(x, y, 0), Layer = layer };

@@ -11,6 +11,7 @@ internal sealed class ShapeIndex
     private readonly Layer[] layers = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new Layer())];
     private readonly List<Entry> found = [];
     private readonly List<int> hits = [];
+    private readonly ulong[] changes = new ulong[LayerMask.LayerCount];
     private uint occupied;
     private uint stale;
 
@@ -19,12 +20,14 @@ internal sealed class ShapeIndex
         layers[shape.Node.Layer].Add(shape);
         occupied |= 1u << shape.Node.Layer;
         stale |= 1u << shape.Node.Layer;
+        changes[shape.Node.Layer]++;
     }
 
     public void Remove(Shape shape)
     {
         if (layers[shape.Node.Layer].Remove(shape))
             stale |= 1u << shape.Node.Layer;
+        changes[shape.Node.Layer]++;
     }
 
     /// <summary>Notes a shape that has moved or changed its size. A few of them are put right one by one.</summary>
@@ -33,9 +36,24 @@ internal sealed class ShapeIndex
         var number = shape.Node.Layer;
         if ((stale >> number & 1) == 0 && !layers[number].NoteMoved(shape))
             stale |= 1u << number;
+        changes[number]++;
     }
 
-    public void MarkAllMoved() => stale = uint.MaxValue;
+    public void MarkAllMoved()
+    {
+        stale = uint.MaxValue;
+        foreach (ref var count in changes.AsSpan())
+            count++;
+    }
+
+    /// <summary>A count that grows whenever a shape of those layers comes, goes, moves or changes its size.</summary>
+    public ulong ChangesIn(LayerMask mask)
+    {
+        var sum = 0ul;
+        for (var rest = mask.Bits; rest != 0; rest &= rest - 1)
+            sum += changes[BitOperations.TrailingZeroCount(rest)];
+        return sum;
+    }
 
     /// <summary>The shapes that might touch a circle, by layer and then by age. The answer is good until the next query.</summary>
     public ReadOnlySpan<Entry> Near(Vector2 centre, float radius, LayerMask mask)
@@ -197,9 +215,7 @@ internal sealed class ShapeIndex
             var band = (radius + largestRadius) * Slack + LeastSlack;
             for (var i = FirstAtOrAbove(centre.Y - band, entries.Length); i < entries.Length && heights[i] <= centre.Y + band; i++)
             {
-                ref readonly var entry = ref entries[byHeight[i]];
-                var reach = entry.Bounds.Radius + radius;
-                if (Vector2.DistanceSquared(entry.Bounds.Centre, centre) <= reach * reach)
+                if (entries[byHeight[i]].Bounds.Meets(centre, radius))
                     near.Add(byHeight[i]);
             }
 

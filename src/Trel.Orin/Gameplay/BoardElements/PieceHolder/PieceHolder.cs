@@ -30,6 +30,9 @@ public sealed partial class PieceHolder : BoardElement
     /// <summary>The spawner's template that it was made from, which takes it back when it pops; none for any other.</summary>
     internal PieceHolder? spawnedFrom;
 
+    /// <summary>The walls about the holder, which its slots' rays to the middle are tested against, found once a step.</summary>
+    internal readonly NearbyShapes wallsNearby = new();
+
     private int counter;
     private Motion? scaleTween;
     private float originalSize;

@@ -131,8 +131,11 @@ public sealed class PieceHolderSlot : Component
         if (stopUpdate)
             return;
 
-        var inwards = GetDirectionToCenter().XY();
-        if (Physics.Raycast(Node.Position.XY(), inwards, inwards.Length(), wallMask) is not null)
+        var (from, inwards) = (Node.Position.XY(), GetDirectionToCenter().XY());
+        var wall = ph is null
+            ? Physics.Raycast(from, inwards, inwards.Length(), wallMask)
+            : ph.wallsNearby.Raycast(from, inwards, inwards.Length(), wallMask, around: from + inwards);
+        if (wall is not null)
             (Node.LocalPosition, rig.Velocity) = (originalPosition, Vector2.Zero);
     }
 }

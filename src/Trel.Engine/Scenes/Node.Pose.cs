@@ -8,6 +8,9 @@ public sealed partial class Node
     private Pose world;
     private Staleness staleness = Staleness.Moved;
 
+    // No child is fresher than this: telling the children no more than it tells them nothing new.
+    private Staleness childrenStaleness = Staleness.Moved;
+
     /// <summary>
     /// How much of the tree below has been told that the world pose is out of date. A child is always at least as stale as
     /// its parent, since a pose is worked out from the parent's.
@@ -83,6 +86,7 @@ public sealed partial class Node
                 ThrowIfDestroyed();
                 world = PoseUnder(ParentPose);
                 staleness = Staleness.Fresh;
+                Parent?.childrenStaleness = Staleness.Fresh;
             }
 
             return world;
@@ -128,12 +132,11 @@ public sealed partial class Node
         local = new Pose(parent.ToLocal(place) with { Z = local.Position.Z }, parent.ToLocal(rotation), local.Scale);
         var wasFresh = staleness == Staleness.Fresh;
         (world, staleness) = (new Pose(place, rotation, scale), Staleness.Fresh);
+        Parent?.childrenStaleness = Staleness.Fresh;
 
         // The tree below keeps its local poses, and so moves with the body as one piece. Below a stale node it knows already.
-        if (!wasFresh)
-            return;
-        foreach (var child in CollectionsMarshal.AsSpan(children))
-            child.MarkMoved(Staleness.Carried);
+        if (wasFresh)
+            TellChildren(Staleness.Carried);
     }
 
     internal void MarkMoved() => MarkMoved(Staleness.Moved);
@@ -151,6 +154,15 @@ public sealed partial class Node
                 component.OnMoved(carried: told == Staleness.Carried);
         }
 
+        TellChildren(told);
+    }
+
+    private void TellChildren(Staleness told)
+    {
+        // Children that have not been fresh since they were last told have nothing to hear.
+        if (childrenStaleness >= told)
+            return;
+        childrenStaleness = told;
         foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkMoved(told);
     }

@@ -65,6 +65,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_body_that_comes_to_rest_on_a_falling_one_is_carried_along_from_the_next_step()
+    {
+        var falling = new Node("falling").Add<Body>();
+        var rider = new Node("rider", falling.Node) { LocalPosition = new(1, 0, 0) }
+            .Add(new Body { Kind = BodyKind.Kinematic, Velocity = Vector2.UnitX });
+        Steps(1);
+
+        rider.Velocity = Vector2.Zero;
+        var offset = rider.Node.Position - falling.Node.Position;
+        Steps(20);
+        Assert.True(falling.Node.Position.Y < -0.5f);
+        Assert.InRange(Vector3.Distance(offset, rider.Node.Position - falling.Node.Position), 0, 1e-4f);
+    }
+
+    [Fact]
     public void A_shape_under_a_body_is_carried_along_and_follows_its_own_node_when_that_moves()
     {
         Box(5, -0.5f, new BoxShape { Size = new(2, 1) });

@@ -56,7 +56,7 @@ public sealed partial class PieceFactoryManager : SceneSingleton<PieceFactoryMan
         return slot;
     }
 
-    /// <summary>Takes back a pulled slot, hidden under the pool, once its piece has gone; one that still has it goes with its holder.</summary>
+    /// <summary>Takes back a pulled slot, hidden under the pool, once its piece has gone; a holder empties its slots first.</summary>
     public void ReturnPulledSlot(PieceHolderSlot slot)
     {
         if (slot.pieceInside is not null)

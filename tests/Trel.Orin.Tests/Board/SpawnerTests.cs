@@ -56,6 +56,39 @@ public sealed class SpawnerTests
                 slot.coll.Node.LocalScale.X, slot.stopUpdate, slot.pieceInside is not null))));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_piece_left_in_a_popped_holder_goes_back_to_its_pool_and_nothing_of_it_comes_out_with_the_holder(bool pulledSlot)
+    {
+        using var game = Start(Levels.OneStage(), spawns: true);
+        game.Run(6);
+        var tapped = game.Holders.MaxBy(holder => holder.GetNeighboursWithMatchCount())!;
+        game.Tap(tapped);
+        game.RunUntil(() => tapped.CurrentState == BoardElementState.POPPING);
+        Assert.True(tapped.slots.Count > tapped.originalSlotsAmount, "The tap pulled nothing in.");
+
+        // Whatever puts a piece in after the pop has gathered its own: the pop does not know of it.
+        var slot = tapped.slots[pulledSlot ? tapped.originalSlotsAmount : 0];
+        game.RunUntil(() => slot.pieceInside is null);
+        slot.Fill(game.Colour('r'));
+        var left = slot.pieceInside!;
+        game.RunUntil(() => !tapped.Node.IsActive);
+
+        // It is sent out again at the next spawn after it has been taken back.
+        for (var taps = 0; taps < 8 && !game.Holders.Contains(tapped); taps++)
+        {
+            game.Tap(game.Holders.MaxBy(holder => holder.GetNeighboursWithMatchCount())!);
+            game.Run(2);
+        }
+
+        Assert.Contains(tapped, game.Holders);
+
+        Assert.Equal(tapped.slots, tapped.slotsParent.GetAllInTree<PieceHolderSlot>(includeInactive: true));
+        Assert.Equal(tapped.GetAllPieces(), tapped.Node.GetAllInTree<Piece>(includeInactive: true));
+        Assert.True(left.IsPooled || game.Holders.Any(holder => holder.GetAllPieces().Contains(left)), "The piece is lost.");
+    }
+
     [Fact]
     public void A_stray_is_sent_back_to_where_holders_are_spawned_with_its_pieces()
     {

@@ -143,9 +143,13 @@ public sealed partial class PieceHolder
         settings.soundSettings.popSound.Play();
     }
 
-    /// <summary>Goes back to the spawner that it came from, or else is destroyed.</summary>
+    /// <summary>
+    /// Goes back to the spawner that it came from, or else is destroyed. A piece that is still in a slot by then came after
+    /// the pop had gathered its own: it goes back to its pool too, for neither a respawn nor the pool of slots looks inside.
+    /// </summary>
     private void Leave()
     {
+        SilentCleanUp();
         ReturnPulledSlots();
         if (spawnedFrom is not null && SpawnerManager.Instance.TakeBack(this))
             return;

@@ -149,16 +149,40 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void A_motion_set_going_again_moves_as_a_new_one_would_and_forgets_its_last_run()
+    public void A_flow_ended_from_outside_while_it_waits_never_resumes_and_wakes_no_other_flow_of_its_method()
     {
-        var (node, twin, endings) = (new Node("node"), new Node("twin"), 0);
-        var last = node.MoveTo(Vector3.One, 0.1f).WithEase(Ease.Linear).OnComplete(() => endings++);
-        var lastEnded = last.Ended;
+        List<string> resumed = [];
+        async Flow Wait(string name, float seconds)
+        {
+            await Flow.Delay(seconds);
+            resumed.Add(name);
+        }
+
+        // As a cancellation would end it: its delay is still to come.
+        var cancelled = Wait("cancelled", 1);
+        cancelled.Complete();
+        _ = Wait("later", 3);
+
+        host.Run(2);
+        Assert.Empty(resumed);
+        host.Run(2);
+        Assert.Equal(["later"], resumed);
+    }
+
+    [Fact]
+    public void A_mover_sets_its_one_motion_going_again_as_a_new_one_would_and_each_move_ends_on_its_own()
+    {
+        var (node, twin, mover, endings) = (new Node("node"), new Node("twin"), new Mover(), 0);
+        mover.MoveTo(node, Vector3.One, 0.1f, Ease.Linear, () => endings++);
+        var lastEnded = mover.Ended;
         host.Run(0.5f);
         twin.Position = node.Position;
 
         var target = new Vector3(3, 0, 0);
-        var (motion, fresh) = (node.MoveTo(target, 1, reuse: last), twin.MoveTo(target, 1));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        mover.MoveTo(node, target, 1, Ease.Unset);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var fresh = twin.MoveTo(target, 1);
         List<(float, float)> paths = [];
         for (var frame = 0; frame < 30; frame++)
         {
@@ -166,16 +190,19 @@ public sealed class TimeTests : IDisposable
             paths.Add((node.Position.X, twin.Position.X));
         }
 
-        Assert.Same(last, motion);
+        Assert.Equal(0, allocated);
         Assert.All(paths, path => Assert.Equal(path.Item2, path.Item1));
-        Assert.Equal((true, false), (lastEnded.IsCompleted, motion.Ended.IsCompleted));
+        Assert.Equal((true, false), (lastEnded.IsCompleted, mover.Ended.IsCompleted));
         host.Run(1);
-        Assert.Equal((target, 1, false, false), (node.Position, endings, motion.IsPlaying, fresh.IsPlaying));
+        Assert.Equal((target, 1, false, false), (node.Position, endings, mover.IsPlaying, fresh.IsPlaying));
 
-        // One that ended only this frame is still the frame loop's, and is left alone.
-        var killed = node.MoveTo(Vector3.Zero, 1);
-        killed.Kill();
-        Assert.NotSame(killed, node.MoveTo(Vector3.Zero, 1, reuse: killed));
+        // One that ended only this frame is still the frame loop's: a new one takes its place.
+        mover.MoveTo(node, Vector3.Zero, 1, Ease.Linear);
+        var killed = mover.Ended;
+        mover.MoveTo(node, Vector3.Zero, 1, Ease.Linear);
+        Assert.Equal((true, true), (killed.IsCompleted, mover.IsPlaying));
+        host.Run(1.1f);
+        Assert.Equal(Vector3.Zero, node.Position);
     }
 
     [Fact]

@@ -49,7 +49,12 @@ public readonly struct FlowBuilder<T>(Flow<T> flow)
 
     public void SetStateMachine(IAsyncStateMachine machine) => Plain.SetStateMachine(machine);
 
-    public void SetResult(T result) => flow.Complete(result);
+    public void SetResult(T result)
+    {
+        var box = flow.TakeMachine();
+        flow.Complete(result);
+        box?.Release();
+    }
 
     public void SetException(Exception exception) => Plain.SetException(exception);
 

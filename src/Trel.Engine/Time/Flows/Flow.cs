@@ -45,12 +45,24 @@ public class Flow
 
     internal virtual void Then(Action continuation) => continuations += continuation;
 
+    /// <summary>
+    /// Ends the flow. An async method that still has a box here is ended from outside while it waits: its box is still
+    /// listed on whatever it awaits, so it is disowned, and neither resumes the method nor serves another.
+    /// </summary>
     internal void Complete()
     {
         var (waiting, machine) = (continuations, Machine);
         (IsCompleted, continuations, Machine) = (true, null, null);
         waiting?.Invoke();
-        machine?.Release();
+        machine?.Disown();
+    }
+
+    /// <summary>Takes the box from a flow whose own method is ending it, which alone may give the box back to its pool.</summary>
+    internal IMachineBox? TakeMachine()
+    {
+        var machine = Machine;
+        Machine = null;
+        return machine;
     }
 
     internal void Fail(Exception exception)

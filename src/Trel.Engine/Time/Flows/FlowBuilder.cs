@@ -14,9 +14,20 @@ public readonly struct FlowBuilder(Flow flow)
     /// <summary>Unused: the box is made here, at the first wait.</summary>
     public void SetStateMachine(IAsyncStateMachine machine) { }
 
-    public void SetResult() => flow.Complete();
+    // The method ends its own flow, from its last step: nothing awaits its box now, which can serve another.
+    public void SetResult()
+    {
+        var box = flow.TakeMachine();
+        flow.Complete();
+        box?.Release();
+    }
 
-    public void SetException(Exception exception) => flow.Fail(exception);
+    public void SetException(Exception exception)
+    {
+        var box = flow.TakeMachine();
+        flow.Fail(exception);
+        box?.Release();
+    }
 
     public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : INotifyCompletion

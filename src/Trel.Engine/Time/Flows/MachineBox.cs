@@ -5,13 +5,16 @@ using System.Runtime.CompilerServices;
 /// <summary>An async method's state, moved to the heap at its first real wait so that it can be resumed.</summary>
 internal interface IMachineBox
 {
-    /// <summary>Forgets the state and goes back to the pool, once the flow has ended.</summary>
+    /// <summary>Forgets the state and goes back to the pool, once the method has ended its flow.</summary>
     void Release();
+
+    /// <summary>Forgets the state for good, for a flow ended from outside: a resume that is still to come does nothing.</summary>
+    void Disown();
 }
 
 /// <summary>
-/// The box of one kind of async method, taken from a pool and given back when its flow ends, with the delegate that resumes
-/// it made only once. Busy play starts the same few methods over and over.
+/// The box of one kind of async method, taken from a pool and given back when the method ends its flow, with the delegate
+/// that resumes it made only once. Busy play starts the same few methods over and over.
 /// </summary>
 internal sealed class MachineBox<TMachine> : IMachineBox where TMachine : IAsyncStateMachine
 {
@@ -20,6 +23,7 @@ internal sealed class MachineBox<TMachine> : IMachineBox where TMachine : IAsync
     private static Stack<MachineBox<TMachine>>? pool;
 
     private TMachine machine = default!;
+    private bool disowned;
 
     private MachineBox() => MoveNext = Step;
 
@@ -40,5 +44,11 @@ internal sealed class MachineBox<TMachine> : IMachineBox where TMachine : IAsync
         (pool ??= []).Push(this);
     }
 
-    private void Step() => machine.MoveNext();
+    public void Disown() => (machine, disowned) = (default!, true);
+
+    private void Step()
+    {
+        if (!disowned)
+            machine.MoveNext();
+    }
 }

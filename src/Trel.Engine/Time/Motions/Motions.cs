@@ -20,16 +20,13 @@ public static class Motions
         });
     }
 
-    /// <param name="reuse">
-    /// A motion between two values that nobody else holds, to be set going again in place of a new one once it has ended.
-    /// One that still plays, or ended only this frame, is left alone and a new one made.
-    /// </param>
-    public static Motion MoveTo(this Node node, Vector3 target, float duration, Motion? reuse = null) =>
-        Between(node, node.Position, target, duration, static (node, value) => node.Position = value, reuse);
+    /// <summary>Moves to a place in the world. A <see cref="Mover"/> makes such moves again and again from one motion.</summary>
+    public static Motion MoveTo(this Node node, Vector3 target, float duration) =>
+        Between(node, node.Position, target, duration, static (node, value) => node.Position = value);
 
-    /// <inheritdoc cref="MoveTo" path="/param[@name='reuse']"/>
-    public static Motion MoveLocalTo(this Node node, Vector3 target, float duration, Motion? reuse = null) =>
-        Between(node, node.LocalPosition, target, duration, static (node, value) => node.LocalPosition = value, reuse);
+    /// <inheritdoc cref="MoveTo"/>
+    public static Motion MoveLocalTo(this Node node, Vector3 target, float duration) =>
+        Between(node, node.LocalPosition, target, duration, static (node, value) => node.LocalPosition = value);
 
     /// <summary>Moves along one local axis and leaves the other two to whoever else moves them.</summary>
     public static Motion MoveLocalTo(this Node node, Axis axis, float target, float duration) => Value(
@@ -49,7 +46,12 @@ public static class Motions
         return new Motion(node, duration, degrees, t => node.Rotation = Quaternion.Slerp(from, target, t));
     }
 
-    private static Motion Between(
+    /// <param name="reuse">
+    /// A motion between two values that nobody else holds, to be set going again in place of a new one once it has ended;
+    /// only a <see cref="Mover"/> can know that of its own. One that still plays, or ended only this frame, is left alone and
+    /// a new one made.
+    /// </param>
+    internal static Motion Between(
         Node node, Vector3 from, Vector3 to, float duration, Action<Node, Vector3> set, Motion? reuse = null) =>
         reuse?.Restart(node, from, to, duration, set) ?? new(node, from, to, duration, set);
 }

@@ -22,8 +22,8 @@ public class Piece : Component
     /// <summary>The slot that last took the piece, which may have let it go since.</summary>
     public PieceHolderSlot? slot;
 
-    // Kept once it has ended too: the next flight sets it going again.
-    private Motion? moveTween;
+    // One motion for every flight and contraction of the piece's life.
+    private readonly Mover moveTween = new();
 
     // Made once: a piece lives for the whole level and moves many times.
     private Action? finish;
@@ -43,17 +43,16 @@ public class Piece : Component
     public virtual Flow MoveToZero()
     {
         FlyToZero();
-        return moveTween!.Ended;
+        return moveTween.Ended;
     }
 
     /// <summary>The same flight, for whoever hears of its landing only through <see cref="OnFinishAction"/>.</summary>
     public void FlyToZero()
     {
-        moveTween?.Kill();
+        moveTween.Kill();
         anim?.ResetAndSetTrigger(swapKey);
-        moveTween = Node.MoveLocalTo(Vector3.Zero, gameplaySettings.pieceMoveDuration, reuse: moveTween)
-            .WithEase(gameplaySettings.pieceMoveEase)
-            .OnComplete(finish ??= OnFinish);
+        moveTween.MoveLocalTo(
+            Node, Vector3.Zero, gameplaySettings.pieceMoveDuration, gameplaySettings.pieceMoveEase, finish ??= OnFinish);
     }
 
     /// <summary>Draws in towards the middle of its popping holder.</summary>
@@ -61,11 +60,10 @@ public class Piece : Component
     {
         var direction = slot.Exists() ? slot.GetDirectionToCenter() : Vector3.UnitY;
         anim?.ResetAndSetTrigger(matchKey);
-        moveTween?.Kill();
+        moveTween.Kill();
 
         var target = Node.Position + direction.Normalized() * gameplaySettings.explosionMoveScaler;
-        moveTween = Node.MoveTo(target, gameplaySettings.explosionMoveDuration, reuse: moveTween)
-            .WithEase(gameplaySettings.explosionEase);
+        moveTween.MoveTo(Node, target, gameplaySettings.explosionMoveDuration, gameplaySettings.explosionEase);
     }
 
     public virtual void OnMatchEOL() => SimplePop();
@@ -120,7 +118,7 @@ public class Piece : Component
     /// <summary>Stops whatever move is under way, and forgets who waited for it to land.</summary>
     internal void CancelMove()
     {
-        moveTween?.Kill();
+        moveTween.Kill();
         OnFinishAction = null;
     }
 

@@ -11,7 +11,7 @@ public sealed class PieceProjectile : PuzzleComponent
 
     // Made once: a projectile is reused for one flight after another.
     private Action? finish;
-    private Motion? flight;
+    private readonly Mover flight = new();
 
     public event Action? OnFinishAction;
 
@@ -37,9 +37,8 @@ public sealed class PieceProjectile : PuzzleComponent
         FlyProjectile();
     }
 
-    private void FlyProjectile() => flight = Node.MoveLocalTo(Vector3.Zero, settings.projectileMoveDuration, reuse: flight)
-        .WithEase(settings.projectileMoveEase)
-        .OnComplete(finish ??= OnFinish);
+    private void FlyProjectile() =>
+        flight.MoveLocalTo(Node, Vector3.Zero, settings.projectileMoveDuration, settings.projectileMoveEase, finish ??= OnFinish);
 
     private void OnFinish()
     {

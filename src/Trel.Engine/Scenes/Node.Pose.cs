@@ -1,5 +1,6 @@
 namespace Trel.Engine;
 
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 public sealed partial class Node
@@ -8,7 +9,10 @@ public sealed partial class Node
     private Pose world;
     private Staleness staleness = Staleness.Moved;
 
-    // No child is fresher than this: telling the children no more than it tells them nothing new.
+    // No child is fresher than this, so telling the children no more than it tells them nothing new. That holds only while
+    // everything that makes a child fresher (working out its pose, taking its place from physics) sets its parent's record
+    // to fresh, and everything that attaches a child marks it moved. A way that did neither would be passed over by
+    // TellChildren, and leave the child, its shapes and their bounds where they were; Debug builds check it there.
     private Staleness childrenStaleness = Staleness.Moved;
 
     /// <summary>
@@ -161,9 +165,26 @@ public sealed partial class Node
     {
         // Children that have not been fresh since they were last told have nothing to hear.
         if (childrenStaleness >= told)
+        {
+            CheckNoChildIsFresher();
             return;
+        }
+
         childrenStaleness = told;
         foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkMoved(told);
+    }
+
+    [Conditional("DEBUG")]
+    private void CheckNoChildIsFresher()
+    {
+        foreach (var child in children)
+        {
+            if (child.staleness < childrenStaleness)
+            {
+                throw new InvalidOperationException(
+                    $"\"{child}\" is fresher than \"{Name}\" has recorded of its children, and would not hear of this move.");
+            }
+        }
     }
 }

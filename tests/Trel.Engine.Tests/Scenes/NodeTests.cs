@@ -7,6 +7,37 @@ public sealed class NodeTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    [Theory]
+    [InlineData("made under it")]
+    [InlineData("moved under it, keeping its place")]
+    [InlineData("moved under it, keeping its local pose")]
+    [InlineData("read since")]
+    public void A_child_follows_each_move_of_its_parent_however_it_came_there(string how)
+    {
+        var (parent, elsewhere) = (new Node("parent") { Position = new(1, 0, 0) }, new Node("elsewhere"));
+        var child = new Node("child", how.StartsWith("moved", StringComparison.Ordinal) ? elsewhere : parent)
+        {
+            LocalPosition = new(0, 1, 0),
+        };
+        _ = (parent.Position, child.Position);
+        if (how.StartsWith("moved", StringComparison.Ordinal))
+            child.SetParent(parent, keepWorld: how.EndsWith("place", StringComparison.Ordinal));
+        var local = child.LocalPosition;
+
+        // Each move is told to the children only if one of them has been fresh since the last.
+        List<Vector3> seen = [];
+        for (var x = 2; x <= 4; x++)
+        {
+            parent.Position = new(x, 0, 0);
+            _ = parent.Position;
+            if (how == "read since" || x == 4)
+                seen.Add(child.Position);
+        }
+
+        Assert.Equal(new Vector3(4, 0, 0) + local, seen[^1]);
+        Assert.All(seen, place => Assert.Equal(1, place.Y));
+    }
+
     [Fact]
     public void A_template_stays_inert_and_its_instance_wakes_whole_in_hierarchy_order()
     {

@@ -44,6 +44,38 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void A_member_popped_sent_out_again_and_tapped_before_its_turn_is_left_to_its_own_tap()
+    {
+        using var game = Start(Levels.OneStage(), tune: settings =>
+            (settings.scaleDuration, settings.delayBeforeDestroyPieceHolder_Full, settings.explosionDuration, settings.blastForce) =
+            (30, 0.1f, 0.1f, 0));
+        var (tapped, near, far) = (game.Place("r"), game.Place("rr", 1), game.Place("r", 2));
+        var template = game.Manager.Level.pieceHoldersPool.pieceHoldersPrefabs[0];
+        far.spawnedFrom = template;
+
+        // Its turn comes after a wait of 30 / 5 seconds for the near one's first slot.
+        game.Tap(tapped);
+        Assert.Equal(BoardElementState.BUSY, far.CurrentState);
+
+        // Something that does not ask whether a holder is free pops it, and the spawner sends it out again, to be tapped.
+        _ = far.OnMatch();
+        game.RunUntil(() => !far.Node.IsActive);
+        var partner = game.Place("rr", -1, 4);
+        far.Node.SetParent(partner.Node.Parent, keepWorld: false);
+        far.Node.Position = partner.Node.Position + new Vector3(template.size * template.Node.LocalScale.X + 0.02f, 0, 0);
+        far.Node.Active = true;
+        far.Respawn();
+        far.slots[0].Fill(game.Colour('r'));
+        far.OnTap();
+        Assert.Equal(BoardElementState.BUSY, partner.CurrentState);
+
+        // It leaves its own tap only for its pop, once the partner's first slot has been waited for.
+        var left = game.TimeUntil(() => far.CurrentState != BoardElementState.BUSY);
+        Assert.Equal(BoardElementState.POPPING, far.CurrentState);
+        Assert.Equal(30f / 4, left, 0.05f);
+    }
+
+    [Fact]
     public void The_nearest_member_is_pulled_first_whatever_the_order_in_which_the_search_found_it()
     {
         using var game = Start(Levels.OneStage(), tune: settings => settings.scaleDuration = 3);

@@ -14,11 +14,21 @@ public sealed partial class PieceHolder
     /// <summary>The slots that pulls have added to <see cref="slots"/>, which go back to the pool when the holder pops.</summary>
     private readonly List<PieceHolderSlot> pulledSlots = [];
 
+    // Numbers the pulls of the game, so that each holder can tell which one has made it busy.
+    private static int pulls;
+
     // Made once, not at every pull.
     private Action? increaseSize;
 
-    /// <summary>False once a revive has deleted the holder, or the celebration has popped it, in the middle of a tap.</summary>
-    private bool IsStillBusy => this.Exists() && CurrentState == BoardElementState.BUSY;
+    /// <summary>The pull that last made the holder busy.</summary>
+    private int busyWith;
+
+    /// <summary>
+    /// False once a revive has deleted the holder, or the celebration has popped it, in the middle of that pull. A holder that
+    /// the spawner has taken back still exists, and may be sent out and made busy by another pull before this one's wait
+    /// ends: the pull's number tells them apart.
+    /// </summary>
+    private bool IsStillBusyWith(int pull) => this.Exists() && CurrentState == BoardElementState.BUSY && busyWith == pull;
 
     public override void OnTap()
     {
@@ -69,10 +79,10 @@ public sealed partial class PieceHolder
         GameplayEvents.OnPieceHolderStartMatch?.Invoke(this);
 
         // The holder's own pieces count twice, and those that a member keeps count too.
-        var pieceCount = 0;
+        var (pieceCount, pull) = (0, ++pulls);
         foreach (var member in data.matchingNeighbours)
         {
-            member.CurrentState = BoardElementState.BUSY;
+            (member.CurrentState, member.busyWith) = (BoardElementState.BUSY, pull);
             pieceCount += member.TotalSize - member.SpaceLeft();
         }
 
@@ -82,17 +92,20 @@ public sealed partial class PieceHolder
         foreach (var member in data.matchingNeighbours)
         {
             if (member != this)
-                await GrabPiecesFromNeighbour(member, data.matchingPieces, settings.scaleDuration / pieceCount);
+                await GrabPiecesFromNeighbour(member, data.matchingPieces, settings.scaleDuration / pieceCount, pull);
         }
 
-        if (IsStillBusy)
+        if (IsStillBusyWith(pull))
             _ = OnMatch();
     }
 
     /// <summary>Pulls the matching pieces out of one member, which then pops if it is empty and is free again if not.</summary>
-    public async Flow GrabPiecesFromNeighbour(PieceHolder neighbour, List<Piece> matchingPieces, float delay)
+    public Flow GrabPiecesFromNeighbour(PieceHolder neighbour, List<Piece> matchingPieces, float delay) =>
+        GrabPiecesFromNeighbour(neighbour, matchingPieces, delay, busyWith);
+
+    private async Flow GrabPiecesFromNeighbour(PieceHolder neighbour, List<Piece> matchingPieces, float delay, int pull)
     {
-        for (var i = 0; i < neighbour.slots.Count && IsStillBusy && neighbour.IsStillBusy; i++)
+        for (var i = 0; i < neighbour.slots.Count && IsStillBusyWith(pull) && neighbour.IsStillBusyWith(pull); i++)
         {
             if (neighbour.slots[i].pieceInside is not { } piece || !matchingPieces.Contains(piece))
                 continue;
@@ -102,7 +115,7 @@ public sealed partial class PieceHolder
                 await pullPace.Wait(delay);
         }
 
-        if (!neighbour.IsStillBusy)
+        if (!neighbour.IsStillBusyWith(pull))
             return;
         if (neighbour.IsEmpty())
             _ = neighbour.OnEmpty();

@@ -5,11 +5,12 @@ using Trel.Engine;
 using Trel.Engine.Desktop;
 using Trel.Orin.Content;
 
-internal sealed record FirstUseFigures(double WorstMs, double MedianMs)
+internal sealed record FirstUseFigures(double WorstMs, double MedianMs, string Renderer)
 {
     public double WorstOverMedian => WorstMs / MedianMs;
 
-    public override string ToString() => $"worst frame {WorstMs:0.0} ms over a median of {MedianMs:0.0} ms";
+    public override string ToString() =>
+        $"worst frame {WorstMs:0.0} ms over a median of {MedianMs:0.0} ms, drawn by {(Renderer is "" ? "an unnamed renderer" : Renderer)}";
 }
 
 /// <summary>
@@ -24,7 +25,7 @@ internal static class FirstUse
 
     public static int Run()
     {
-        var (board, frameMs, played) = (new BusyBoard(seed: 1), new List<double>(), (Stopwatch?)null);
+        var (board, frameMs, played, renderer) = (new BusyBoard(seed: 1), new List<double>(), (Stopwatch?)null, (string?)null);
         var exitCode = DesktopHost.Run(static () => OrinApp.Create(), new DesktopOptions
         {
             Platform = static real => real with { Seed = 1, Files = new MemoryFileSystem() },
@@ -34,10 +35,12 @@ internal static class FirstUse
         if (exitCode != 0 || played is null)
             return 1;
 
-        return Programs.Answer(new FirstUseFigures(frameMs.Max(), frameMs.Percentile(50)));
+        return Programs.Answer(new FirstUseFigures(frameMs.Max(), frameMs.Percentile(50), renderer ?? ""));
 
         bool Watch(DrawnFrame drawn)
         {
+            // Asked here, on the thread that draws, where the window's context is current.
+            renderer ??= GlRenderer.Name();
             if (played is null && !BusyBoard.IsInPlay)
                 return true;
 

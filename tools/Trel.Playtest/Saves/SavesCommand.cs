@@ -30,6 +30,7 @@ internal static class SavesCommand
             .. Series(TrialKind.HostileContent, hostileFiles),
             .. Series(TrialKind.HostileRecord, hostileFiles),
             .. Series(TrialKind.SignalAtStart, gameTrials),
+            .. Series(TrialKind.CloseAtStart, gameTrials * CloseAtStartTrial.Kinds),
         ];
         var game = Path.GetFullPath(options.Text("--game") ?? "artifacts/dist/linux-x64");
         options.RefuseTheRest();

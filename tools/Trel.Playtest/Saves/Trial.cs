@@ -11,6 +11,7 @@ public enum TrialKind
     HostileRecord,
     SignalAtStart,
     CloseAtStart,
+    SignalEarly,
 }
 
 /// <summary>One mishap, and what the game makes of it.</summary>
@@ -26,6 +27,7 @@ public sealed record Trial(TrialKind Kind, int Seed) : IJob<Verdict>
         TrialKind.HostileRecord => InScratchFolder((scratch, random) => ExecutableTrial.OnRecord(scratch, random, Hostility)),
         TrialKind.SignalAtStart => InScratchFolder(ExecutableTrial.SignalAtStart),
         TrialKind.CloseAtStart => InScratchFolder((scratch, _) => CloseAtStartTrial.Run(scratch, Seed)),
+        TrialKind.SignalEarly => InScratchFolder((scratch, _) => SignalEarlyTrial.Run(scratch, Seed)),
         _ => InScratchFolder(BlockedFolderTrial.Run),
     };
 

@@ -51,6 +51,8 @@ internal sealed class GameRun : IDisposable
 
     public bool HasEnded => process.HasExited;
 
+    public int Id => process.Id;
+
     /// <summary>Waits until the process has ended, at most until it is that old.</summary>
     /// <returns>Its exit code, or none if it still runs.</returns>
     public int? EndBy(TimeSpan age)

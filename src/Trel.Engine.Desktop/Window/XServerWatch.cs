@@ -43,7 +43,7 @@ internal static unsafe partial class XServerWatch
         isInstalled = true;
         earlierHandler = XSetErrorHandler(&OnError);
 
-        // Xlib ends the process when this handler returns, and SDL would read events that never came if it let it go on.
+        // Xlib's own handler would print its complaint and end the process before the game has saved.
         _ = XSetIOErrorHandler(&OnLostConnection);
     }
 
@@ -87,7 +87,8 @@ internal static unsafe partial class XServerWatch
         return 0;
     }
 
-    // Saving can ask for nothing of the display, so it never comes back here; anything else that does is let fail.
+    // The game ends from here: Xlib ends the process when this returns, and SDL, were it let go on, would read events that
+    // never came. Saving asks nothing of the display, so nothing calls this again before the end.
     [UnmanagedCallersOnly]
     private static int OnLostConnection(nint display)
     {

@@ -10,6 +10,9 @@ using System.Runtime.InteropServices;
 internal static unsafe partial class XServerWatch
 {
     private const string Xlib = "libX11.so.6";
+    private const int RevertToNone = 0;
+    private const nint CurrentTime = 0;
+    private const nint AnyPropertyType = 0;
 
     private static QuitRequests? quitRequests;
     private static Action? endAtOnce;
@@ -69,7 +72,27 @@ internal static unsafe partial class XServerWatch
             Thread.Sleep(1);
         }
 
+        // Without a window manager nothing gives a new window the keyboard, so it takes it, as SDL's own way does.
+        if (!IsWindowLost && !HasWindowManager())
+        {
+            _ = XSetInputFocus(display, watchedWindow, RevertToNone, CurrentTime);
+            _ = XFlush(display);
+        }
+
         return !IsWindowLost;
+    }
+
+    /// <summary>Whether a window manager has said on the screen's root that it runs.</summary>
+    private static bool HasWindowManager()
+    {
+        var check = XInternAtom(display, "_NET_SUPPORTING_WM_CHECK", onlyIfExists: 1);
+        if (check == 0)
+            return false;
+        var isSet = XGetWindowProperty(display, XDefaultRootWindow(display), check, 0, 1, delete: 0, AnyPropertyType,
+            out _, out _, out var count, out _, out var data) == 0 && count > 0;
+        if (data != 0)
+            _ = XFree(data);
+        return isSet;
     }
 
     [UnmanagedCallersOnly]
@@ -111,6 +134,22 @@ internal static unsafe partial class XServerWatch
 
     [LibraryImport(Xlib)]
     private static partial int XFlush(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial int XSetInputFocus(nint display, nint window, int revertTo, nint time);
+
+    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport(Xlib)]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length,
+        int delete, nint type, out nint actualType, out int actualFormat, out nint count, out nint left, out nint data);
+
+    [LibraryImport(Xlib)]
+    private static partial int XFree(nint data);
 
     /// <summary>The start of an XErrorEvent.</summary>
     [StructLayout(LayoutKind.Explicit)]

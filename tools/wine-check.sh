@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays the Windows build under Wine on a virtual screen, as a person would, and checks what it shows and saves.
 # Prints a line for each step and exits 0 only when all of them hold. Each run has a Wine prefix and a build of its own.
+# Every outside command has a time limit, and an interrupt ends the run by that signal, so that what started it stops too.
 # KEEP=1 keeps its folder, with the screenshots and the game's output, when it passes too.
 set -Eeuo pipefail
 cd "$(dirname "$0")/.."
@@ -12,6 +13,7 @@ step_began=$SECONDS
 work=$(mktemp -d "${TMPDIR:-/tmp}/wine-check-XXXXXX")
 server=""
 game=""
+child=""
 
 # Each line ends with the seconds that its step took.
 ok() {
@@ -32,19 +34,50 @@ fail() {
   exit 1
 }
 
-finish() {
-  local status=$?
+tidy() {
   trap - ERR
   set +e
+  [[ -n $child ]] && kill "$child" 2>/dev/null
   [[ -n $game ]] && kill "$game" 2>/dev/null
-  [[ -d $work/prefix ]] && WINEPREFIX=$work/prefix wineserver -k 2>/dev/null
+  [[ -d $work/prefix ]] && WINEPREFIX=$work/prefix timeout -k 5 30 wineserver -k 2>/dev/null
   [[ -n $server ]] && kill "$server" 2>/dev/null && wait "$server" 2>/dev/null
   [[ ${KEEP:-} == 1 ]] || rm -rf "$work"
+}
+
+finish() {
+  local status=$?
+  tidy
   exit "$status"
 }
+
+# Ends by the signal itself once tidied: a shell that ran this one stops only for a child that a signal ended. It may come
+# while a step's output goes to a log, so it says so where the check's own output goes.
+exec {out}>&1
+interrupted() {
+  trap - EXIT "$1"
+  echo "STOP  the check was interrupted by SIG$1" >&"$out"
+  tidy
+  kill -s "$1" $$
+}
+
 trap finish EXIT
-trap 'exit 143' TERM INT HUP
+for signal in TERM INT HUP; do
+  # shellcheck disable=SC2064
+  trap "interrupted $signal" "$signal"
+done
 trap 'fail "$BASH_COMMAND ended with code $? on line $LINENO"' ERR
+
+# Runs an outside command for at most that many seconds. It runs in the background, since a trap waits for a command in
+# the foreground to end, and the shell waits for it, which a signal interrupts at once.
+limit() {
+  local seconds=$1 status=0
+  shift
+  timeout -k 10 "$seconds" "$@" &
+  child=$!
+  wait "$child" || status=$?
+  child=""
+  return "$status"
+}
 
 # Waits up to that many seconds for a command to succeed.
 within() {
@@ -60,21 +93,24 @@ within() {
 install_missing_packages() {
   local missing=() package sudo=()
   for package in wine wine64 xvfb xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0; do
-    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    timeout 30 dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   if ((${#missing[@]} == 0)); then
-    ok "Wine $(wine --version 2>/dev/null | sed 's/^wine-//') and the virtual screen are installed"
+    ok "Wine $(timeout 30 wine --version 2>/dev/null | sed 's/^wine-//') and the virtual screen are installed"
     return
   fi
   ((EUID == 0)) || sudo=(sudo)
-  "${sudo[@]}" apt-get update -qq >"$work/apt.log" 2>&1 &&
-    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >>"$work/apt.log" 2>&1 ||
+  limit 300 "${sudo[@]}" apt-get update -qq >"$work/apt.log" 2>&1 &&
+    limit 900 "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >>"$work/apt.log" 2>&1 ||
     fail "could not install ${missing[*]}: $(tail -n 1 "$work/apt.log")"
   ok "installed ${missing[*]}"
 }
 
 publish() {
-  DIST="$work/dist" ./publish.sh win-x64 >"$work/publish.log" 2>&1 || fail "win-x64 did not publish: $(tail -n 3 "$work/publish.log")"
+  local status=0
+  limit 900 env DIST="$work/dist" ./publish.sh win-x64 >"$work/publish.log" 2>&1 || status=$?
+  ((status != 124)) || fail "win-x64 did not publish within 900 s"
+  ((status == 0)) || fail "win-x64 did not publish: $(tail -n 3 "$work/publish.log")"
   [[ -f $work/dist/win-x64/Orin.exe ]] || fail "win-x64 published no Orin.exe"
   ok "published win-x64"
 }
@@ -91,10 +127,12 @@ make_prefix() {
   export WINEPREFIX=$work/prefix WINEDEBUG=-all WINEARCH=win64
   # Nothing here could fetch the web browser that Wine would offer to install, and the game needs none.
   export WINEDLLOVERRIDES="mshtml=d"
-  timeout 120 wineboot --init >"$work/wineboot.log" 2>&1 || fail "wineboot could not make a prefix: $(tail -n 1 "$work/wineboot.log")"
+  limit 120 wineboot --init >"$work/wineboot.log" 2>&1 || fail "wineboot could not make a prefix: $(tail -n 1 "$work/wineboot.log")"
   local local_data
-  local_data=$(wine cmd /c echo %LOCALAPPDATA% 2>/dev/null | tr -d '\r')
-  saves=$(winepath -u "$local_data\\Trel\\Orin" 2>/dev/null)
+  limit 60 wine cmd /c echo %LOCALAPPDATA% >"$work/local-data" 2>/dev/null || fail "wine cmd did not tell %LOCALAPPDATA% within 60 s"
+  local_data=$(tr -d '\r' <"$work/local-data")
+  limit 60 winepath -u "$local_data\\Trel\\Orin" >"$work/saves" 2>/dev/null || fail "winepath did not tell where $local_data is within 60 s"
+  saves=$(<"$work/saves")
   [[ -n $saves ]] || fail "the prefix has no %LOCALAPPDATA%"
   ok "made a fresh Wine prefix, whose %LOCALAPPDATA% is $local_data"
 }
@@ -107,13 +145,13 @@ start_game() {
   window=""
   within 90 shown || true
   [[ -n $window ]] || fail "no window named Orin showed within $((SECONDS - began)) s"
-  eval "$(xdotool getwindowgeometry --shell "$window")"
+  eval "$(timeout 10 xdotool getwindowgeometry --shell "$window")"
   (( X >= 0 && Y >= 0 && WIDTH > 0 )) || fail "the window's place is not known"
   opened_in=$((SECONDS - began))
 }
 
 shown() {
-  window=$(xdotool search --onlyvisible --name '^Orin$' 2>/dev/null | head -n 1) || true
+  window=$(timeout 10 xdotool search --onlyvisible --name '^Orin$' 2>/dev/null | head -n 1) || true
   [[ -n $window ]] || ! kill -0 "$game" 2>/dev/null
 }
 
@@ -122,10 +160,10 @@ at() { echo "$(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920))"; }
 
 click() {
   # shellcheck disable=SC2046
-  xdotool mousemove --window "$window" $(at "$1" "$2") click 1
+  timeout 10 xdotool mousemove --window "$window" $(at "$1" "$2") click 1
 }
 
-shot() { import -window "$window" "$work/$1.png" 2>/dev/null; }
+shot() { timeout 30 import -window "$window" "$work/$1.png" 2>/dev/null; }
 
 check_place() {
   # No window manager runs, so the window has no frame; centred with its frame, it stands a border's height lower.
@@ -143,16 +181,16 @@ check_picture() {
   # The first frames are drawn while the board fills.
   sleep 3
   shot first
-  colours=$(identify -format '%k' "$work/first.png")
-  brightness=$(convert "$work/first.png" -colorspace Gray -format '%[fx:int(100*mean)]' info:)
+  colours=$(timeout 30 identify -format '%k' "$work/first.png")
+  brightness=$(timeout 30 convert "$work/first.png" -colorspace Gray -format '%[fx:int(100*mean)]' info:)
   ((colours > 2000 && brightness > 10)) || fail "the window shows no real picture: $colours colours, $brightness% bright"
   ok "it shows a real picture: $colours colours, $brightness% bright"
 }
 
 # The share of the tutorial's card, at the foot of the first level, that has the card's colour.
 card() {
-  import -window "$window" png:- 2>/dev/null |
-    convert png:- -crop "$(at 880 140 | tr ' ' x)+$(at 100 1660 | tr ' ' +)" +repage -fuzz 6% \
+  timeout 30 import -window "$window" png:- 2>/dev/null |
+    timeout 30 convert png:- -crop "$(at 880 140 | tr ' ' x)+$(at 100 1660 | tr ' ' +)" +repage -fuzz 6% \
       -fill white -opaque 'srgb(255,243,215)' -fill black +opaque white -format '%[fx:int(100*mean)]' info:
 }
 
@@ -194,10 +232,10 @@ win_by_cheats() {
 # Alt+F4, as a person closes a window on Windows.
 close_politely() {
   local again=${1:-}
-  xdotool windowfocus "$window" 2>/dev/null || true
-  xdotool key --window "$window" alt+F4
+  timeout 10 xdotool windowfocus "$window" 2>/dev/null || true
+  timeout 10 xdotool key --window "$window" alt+F4
   local code=0
-  timeout 60 tail --pid="$game" -f /dev/null || fail "the game did not end within 60 s of Alt+F4"
+  limit 60 tail --pid="$game" -f /dev/null || fail "the game did not end within 60 s of Alt+F4"
   wait "$game" || code=$?
   game=""
   ((code == 0)) || fail "the game ended with code $code after Alt+F4"

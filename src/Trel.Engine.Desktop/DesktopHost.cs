@@ -11,8 +11,9 @@ public static class DesktopHost
     /// </param>
     public static int Run(Func<App> create, DesktopOptions? options = null)
     {
-        var creation = Task.Run(create);
+        // First of all, so that a signal in the first moments is a quit like any later one.
         using var quitRequests = new QuitRequests();
+        var creation = Task.Run(create);
         try
         {
             var problem = Display.Connect();

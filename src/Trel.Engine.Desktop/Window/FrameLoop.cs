@@ -74,6 +74,9 @@ internal sealed class FrameLoop : IDisposable
         return goesOn;
     }
 
+    /// <summary>Tells the game that the app is closing, so that it saves, and frees nothing.</summary>
+    public void Quit() => runtime.Quit();
+
     public void Dispose()
     {
         input.Dispose();

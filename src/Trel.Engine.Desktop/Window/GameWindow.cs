@@ -9,6 +9,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly DesktopOptions options;
     private readonly QuitRequests quitRequests;
     private FrameLoop? loop;
+    private string title = "";
     private bool isShown;
 
     private GameWindow(DesktopOptions options, QuitRequests quitRequests)
@@ -24,6 +25,11 @@ internal sealed class GameWindow : Xna.Game
         };
         (Window.AllowUserResizing, IsMouseVisible) = (true, true);
         (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
+
+        // The library makes the real window along with the graphics device, and does not live through its loss until then:
+        // it is made without a name, by which nothing can find it to take it away, and watched from the first that it makes.
+        Window.Title = "";
+        XServerWatch.Start(Window.Handle, quitRequests, EndAtOnce);
     }
 
     /// <summary>Makes a window that is still hidden; none where OpenGL cannot draw into one.</summary>
@@ -45,12 +51,12 @@ internal sealed class GameWindow : Xna.Game
     /// <param name="pages">The pages that are being read already.</param>
     public void Play(App app, PagesAhead pages)
     {
-        Window.Title = app.Title;
+        XServerWatch.Start(Window.Handle, quitRequests, EndAtOnce);
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 6, Screen.Height / 6);
         if (app.Icon is { } icon)
             ShowIcon(icon);
-        XServerWatch.Start(Window.Handle, quitRequests);
         loop = new FrameLoop(app, options, Window.Handle, GraphicsDevice, pages);
+        title = app.Title;
         Run();
     }
 
@@ -59,10 +65,26 @@ internal sealed class GameWindow : Xna.Game
         // The library updates once before it shows the window, which must not look like a pause. The window has its size by
         // then on every system, and not before on all.
         if (!isShown)
-            Display.Centre(Window.Handle);
+            Show();
         else if (IsQuitDue || loop?.RunFrame() != true)
             Exit();
         isShown = true;
+    }
+
+    /// <summary>Names the window only now that it is whole, and shows it.</summary>
+    private void Show()
+    {
+        Display.Centre(Window.Handle);
+        Window.Title = title;
+        if (!XServerWatch.Show(Window.Handle))
+            EndAtOnce();
+    }
+
+    /// <summary>Raises the game's quit and ends the process, for when the window library cannot be returned to.</summary>
+    private void EndAtOnce()
+    {
+        loop?.Quit();
+        Environment.Exit(quitRequests.HasCrashed ? 1 : 0);
     }
 
     // The driver can be left waiting on itself for good when a window is torn down before its first frame is finished.

@@ -6,6 +6,7 @@ using System.Runtime.InteropServices;
 internal static unsafe partial class Sdl
 {
     public const uint Video = 0x20;
+    public const uint Shown = 0x04;
     public const uint HiddenOrMinimised = 0x08 | 0x40;
     public const uint RgbaBytes = 0x16762004;
 
@@ -75,6 +76,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint state);
+
+    [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
+    public static partial void PumpEvents();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetMouseState")]
     public static partial int GetMouseState(nint x = 0, nint y = 0);

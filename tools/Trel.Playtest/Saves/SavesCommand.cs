@@ -30,6 +30,8 @@ internal static class SavesCommand
             .. Series(TrialKind.HostileContent, hostileFiles),
             .. Series(TrialKind.HostileRecord, hostileFiles),
             .. Series(TrialKind.SignalAtStart, gameTrials),
+            .. Series(TrialKind.CloseAtStart, gameTrials * CloseAtStartTrial.Kinds),
+            .. Series(TrialKind.SignalEarly, gameTrials * 3),
         ];
         var game = Path.GetFullPath(options.Text("--game") ?? "artifacts/dist/linux-x64");
         options.RefuseTheRest();

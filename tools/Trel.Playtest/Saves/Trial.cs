@@ -10,6 +10,8 @@ public enum TrialKind
     HostileContent,
     HostileRecord,
     SignalAtStart,
+    CloseAtStart,
+    SignalEarly,
 }
 
 /// <summary>One mishap, and what the game makes of it.</summary>
@@ -24,6 +26,8 @@ public sealed record Trial(TrialKind Kind, int Seed) : IJob<Verdict>
         TrialKind.HostileContent => InScratchFolder((scratch, random) => ExecutableTrial.OnContent(scratch, random, Hostility)),
         TrialKind.HostileRecord => InScratchFolder((scratch, random) => ExecutableTrial.OnRecord(scratch, random, Hostility)),
         TrialKind.SignalAtStart => InScratchFolder(ExecutableTrial.SignalAtStart),
+        TrialKind.CloseAtStart => InScratchFolder((scratch, _) => CloseAtStartTrial.Run(scratch, Seed)),
+        TrialKind.SignalEarly => InScratchFolder((scratch, _) => SignalEarlyTrial.Run(scratch, Seed)),
         _ => InScratchFolder(BlockedFolderTrial.Run),
     };
 

@@ -23,7 +23,9 @@ public sealed partial class CurrencyManager : SceneSingleton<CurrencyManager>, I
         TargetCurrenciesSettings = GameModeProvider.Instance.CurrentSettings.Require<CurrenciesSettings>();
         foreach (var entry in TargetCurrenciesSettings.currencySettings)
         {
-            var saved = SaveRecords.Load<CurrencyData>(PathOf(entry.currency), record => record._currency == entry.currency);
+            // A balance is never below 0: the game spends only what it can.
+            var saved = SaveRecords.Load<CurrencyData>(
+                PathOf(entry.currency), record => record._currency == entry.currency && record._amount >= 0);
             AllCurrencyDatas.Add(saved ?? new CurrencyData { _currency = entry.currency, _amount = entry.startingAmount });
         }
 

@@ -1,8 +1,10 @@
 namespace Trel.Orin;
 
 using Trel.DebugsController;
+using Trel.Economy;
 using Trel.Engine;
 using Trel.Events;
+using Trel.GameModes;
 using Trel.GameState;
 using Trel.UI.Windows;
 
@@ -13,8 +15,16 @@ public sealed partial class OrinLevelManager
 
     private OrinReviveScreenWindow? reviveOffer;
 
+    /// <summary>The win's reward, paid as the last lock broke, which its screen announces.</summary>
+    private Transaction? reward;
+
+    private bool isWinShown;
+
     /// <summary>Whether the attempt has been won or failed. It has one outcome, and nothing follows that.</summary>
     public bool HasEnded { get; private set; }
+
+    /// <summary>Whether the level has been won, which it is from the moment its last lock breaks.</summary>
+    public bool HasWon { get; private set; }
 
     /// <summary>The chain of the last stage decides this, so nobody asks.</summary>
     public override bool CheckLevelCompletion() => throw new NotImplementedException();
@@ -44,24 +54,44 @@ public sealed partial class OrinLevelManager
         Levels.FailEvent();
         GameStateProvider.Instance.ChangeGameState(GameState.Lose);
 
-        // The record is whole before the screen opens, which may pay, and so save, at once.
+        // The loss and its consolation are saved together before the screen shows them.
         Levels._currentLevelData._timesLostInLevel++;
-        WindowCreator.Instance.CreateWindow<OrinLoseScreenWindow>();
+        var paid = CurrencyManager.Instance.Credit(Currency.Coins, settings.rewardSettings.loseReward);
+        GameModeProvider.Instance.SaveProgress();
+        WindowCreator.Instance.CreateWindow<OrinLoseScreenWindow>()?.paid = paid;
         CoreEvents.OnLevelFail?.Invoke();
         DebugsController.Send("Level failed!");
     }
 
-    public override void LevelCompleted()
+    /// <summary>
+    /// Wins the level as its last lock breaks: the progress moves on and the reward is paid, and both are saved together at
+    /// once, so that a quit during the celebration keeps them. The screen that shows them follows the celebration.
+    /// </summary>
+    public void WinLevel()
     {
         if (!TryEnd())
             return;
+        HasWon = true;
 
         // These come first, while the level just won is still the shown one.
         EndOfLevelEvents();
         Levels.CompleteEvent();
-        GameStateProvider.Instance.ChangeGameState(GameState.Win);
         Levels._currentLevelData._timesLostInLevel = 0;
-        WindowCreator.Instance.CreateWindow<OrinWinScreenWindow>();
+        reward = CurrencyManager.Instance.Credit(Currency.Coins, settings.rewardSettings.winReward);
+        GameModeProvider.Instance.SaveProgress();
+    }
+
+    /// <summary>Shows the win, once. A win that did not come through a lock, such as a cheat's, is won here first.</summary>
+    public override void LevelCompleted()
+    {
+        if (!HasWon)
+            WinLevel();
+        if (!HasWon || isWinShown)
+            return;
+
+        isWinShown = true;
+        GameStateProvider.Instance.ChangeGameState(GameState.Win);
+        WindowCreator.Instance.CreateWindow<OrinWinScreenWindow>()?.paid = reward;
         CoreEvents.OnLevelCompleted?.Invoke();
         DebugsController.Send("Level was completed!");
     }

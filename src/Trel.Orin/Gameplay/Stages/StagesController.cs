@@ -111,6 +111,8 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
 
     private async Flow EndOfLevel()
     {
+        // The level is won now, whatever becomes of the celebration.
+        OrinLevelManager.Current.WinLevel();
         GameStateProvider.Instance.ChangeGameState(GameState.EndOfLevel);
         GameplayEvents.OnEndOfLevelStart?.Invoke();
 

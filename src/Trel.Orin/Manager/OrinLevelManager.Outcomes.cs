@@ -32,7 +32,8 @@ public sealed partial class OrinLevelManager
     /// <summary>Stops play and offers a revive.</summary>
     public override void PlayerLost(LossReason reason)
     {
-        if (!Shorthand.IsPlaying)
+        // A won level plays on for a moment, while its last lock breaks, with no moves left.
+        if (!Shorthand.IsPlaying || HasEnded)
             return;
         GameStateProvider.Instance.ChangeGameState(GameState.Lose);
         PlayerInputSystem.Instance.IsEnabled = false;
@@ -79,6 +80,16 @@ public sealed partial class OrinLevelManager
         Levels._currentLevelData._timesLostInLevel = 0;
         reward = CurrencyManager.Instance.Credit(Currency.Coins, settings.rewardSettings.winReward);
         GameModeProvider.Instance.SaveProgress();
+    }
+
+    /// <summary>
+    /// The level is won as the count of its last lock reaches 0 in play, before the lock's break and the chain's fall play
+    /// out. A count that reaches 0 under the revive screen counts only once play goes on, when the stage finishes.
+    /// </summary>
+    private void WinIfLastLockIsDone(int amountLeft)
+    {
+        if (amountLeft <= 0 && Shorthand.IsPlaying && stagesController.IsLastChainDone)
+            WinLevel();
     }
 
     /// <summary>Shows the win, once. A win that did not come through a lock, such as a cheat's, is won here first.</summary>

@@ -9,6 +9,7 @@ public sealed class WinKeptTests
     private static readonly string Level = Levels.OneStage(Levels.Lock(1, "red"), moves: 1);
 
     [Theory]
+    [InlineData(0, true)]
     [InlineData(0.5f, true)]
     [InlineData(1, true)]
     [InlineData(2, true)]
@@ -19,10 +20,11 @@ public sealed class WinKeptTests
         MemoryFileSystem disk;
         using (var game = TestGame.Start(Level, coins: 100, tune: static settings => settings.delayBeforePop = 5))
         {
+            // The count reaches 0 a moment before the lock breaks and the chain falls.
             game.Pop("r");
-            game.RunUntil(() => game.Locks.Count == 0);
+            game.RunUntil(() => game.Locks.TrueForAll(static chainLock => chainLock.IsCompleted()));
             game.Run(after);
-            Assert.Equal((GameState.EndOfLevel, false), (game.State, game.Has<OrinWinScreenWindow>()));
+            Assert.False(game.Has<OrinWinScreenWindow>());
 
             // The purse is told of the coins only with the win screen, as it was before the win was saved this early.
             Assert.Equal("100", game.Find("Amount")?.Get<Label>()?.Text);

@@ -10,6 +10,10 @@ public enum TrialKind
     HostileContent,
     HostileRecord,
     SignalAtStart,
+    QuitAfterWin,
+    KillAtRename,
+    NumbersOutOfRange,
+    InTheWayOfASave,
 }
 
 /// <summary>One mishap, and what the game makes of it.</summary>
@@ -24,6 +28,10 @@ public sealed record Trial(TrialKind Kind, int Seed) : IJob<Verdict>
         TrialKind.HostileContent => InScratchFolder((scratch, random) => ExecutableTrial.OnContent(scratch, random, Hostility)),
         TrialKind.HostileRecord => InScratchFolder((scratch, random) => ExecutableTrial.OnRecord(scratch, random, Hostility)),
         TrialKind.SignalAtStart => InScratchFolder(ExecutableTrial.SignalAtStart),
+        TrialKind.QuitAfterWin => InScratchFolder((scratch, random) => WinTrial.QuitAfterWin(scratch, random, Seed)),
+        TrialKind.KillAtRename => InScratchFolder((scratch, random) => WinTrial.KillAtRename(scratch, random, Seed)),
+        TrialKind.NumbersOutOfRange => InScratchFolder((scratch, random) => SaveDamageTrial.OnNumbers(scratch, random, Seed)),
+        TrialKind.InTheWayOfASave => InScratchFolder((scratch, random) => SaveDamageTrial.InTheWayOfASave(scratch, random, Seed)),
         _ => InScratchFolder(BlockedFolderTrial.Run),
     };
 

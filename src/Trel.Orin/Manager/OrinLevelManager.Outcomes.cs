@@ -15,8 +15,8 @@ public sealed partial class OrinLevelManager
 
     private OrinReviveScreenWindow? reviveOffer;
 
-    /// <summary>The win's reward, paid as the last lock broke, which its screen announces.</summary>
-    private Transaction? reward;
+    /// <summary>What the outcome paid, in the ledger and on the disk already, which its screen announces.</summary>
+    private Transaction? unannounced;
 
     private bool isWinShown;
 
@@ -57,9 +57,9 @@ public sealed partial class OrinLevelManager
 
         // The loss and its consolation are saved together before the screen shows them.
         Levels._currentLevelData._timesLostInLevel++;
-        var paid = CurrencyManager.Instance.Credit(Currency.Coins, settings.rewardSettings.loseReward);
+        unannounced = CurrencyManager.Instance.Credit(Currency.Coins, settings.rewardSettings.loseReward);
         GameModeProvider.Instance.SaveProgress();
-        WindowCreator.Instance.CreateWindow<OrinLoseScreenWindow>()?.paid = paid;
+        WindowCreator.Instance.CreateWindow<OrinLoseScreenWindow>();
         CoreEvents.OnLevelFail?.Invoke();
         DebugsController.Send("Level failed!");
     }
@@ -78,7 +78,7 @@ public sealed partial class OrinLevelManager
         EndOfLevelEvents();
         Levels.CompleteEvent();
         Levels._currentLevelData._timesLostInLevel = 0;
-        reward = CurrencyManager.Instance.Credit(Currency.Coins, settings.rewardSettings.winReward);
+        unannounced = CurrencyManager.Instance.Credit(Currency.Coins, settings.rewardSettings.winReward);
         GameModeProvider.Instance.SaveProgress();
     }
 
@@ -102,9 +102,17 @@ public sealed partial class OrinLevelManager
 
         isWinShown = true;
         GameStateProvider.Instance.ChangeGameState(GameState.Win);
-        WindowCreator.Instance.CreateWindow<OrinWinScreenWindow>()?.paid = reward;
+        WindowCreator.Instance.CreateWindow<OrinWinScreenWindow>();
         CoreEvents.OnLevelCompleted?.Invoke();
         DebugsController.Send("Level was completed!");
+    }
+
+    /// <summary>Hands over, once, what the outcome paid and the displays have not yet heard of.</summary>
+    public Transaction? TakeUnannouncedPayment()
+    {
+        var paid = unannounced;
+        unannounced = null;
+        return paid;
     }
 
     public void EndOfLevelEvents()

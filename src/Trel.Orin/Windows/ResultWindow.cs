@@ -13,18 +13,14 @@ public abstract class ResultWindow : Window
 {
     public required Label coinRewardText;
 
-    /// <summary>What the attempt paid, if anything, still to be announced.</summary>
-    public Transaction? paid;
-
     protected GameplaySettings settings => field ??= GameplaySettings.Current;
 
     protected void ShowReward(int coins, HapticsSettings haptic)
     {
         haptic.PlayHaptic();
         coinRewardText.Show(coins);
-        if (paid is { } transaction)
-            CurrencyManager.Announce(transaction);
-        paid = null;
+        if (LevelManager.Instance is OrinLevelManager manager && manager.TakeUnannouncedPayment() is { } paid)
+            CurrencyManager.Announce(paid);
     }
 }
 

@@ -1,5 +1,7 @@
 namespace Trel.Orin.Tests;
 
+using System.Globalization;
+using Trel.Economy.Display;
 using Trel.Engine;
 using Trel.GameState;
 
@@ -37,6 +39,31 @@ public sealed class WinKeptTests
         Assert.Equal((2, 0, 125), (next.Progress.ShownLevelIndex, next.Progress._currentLevelData._timesLostInLevel, next.Coins));
     }
 
+    [Theory]
+    [InlineData(true, 125)]
+    [InlineData(false, 110)]
+    public void The_purses_count_up_the_coins_that_the_outcome_paid_as_its_screen_opens(bool wins, int coins)
+    {
+        using var game = TestGame.Start(Level, coins: 100);
+        if (wins)
+            game.Pop("r");
+        else
+        {
+            game.Lose();
+            game.Choose("Skip");
+        }
+
+        game.RunUntil(game.Has<ResultWindow>);
+
+        game.Run(0.3f);
+        var counting = Purses(game);
+        game.Run(3);
+
+        Assert.All(counting, amount => Assert.InRange(amount, 100, coins - 1));
+        Assert.Equal([coins, coins], Purses(game));
+        Assert.Equal(coins, game.Coins);
+    }
+
     [Fact]
     public void A_kill_at_any_step_of_the_win_save_leaves_the_level_and_the_coins_agreeing()
     {
@@ -70,4 +97,9 @@ public sealed class WinKeptTests
         // The batch, the level and the coins are each written and renamed, and the batch removed.
         Assert.True(steps > 6, $"The save took only {steps} steps.");
     }
+
+    /// <summary>The HUD's balance and the result screen's own.</summary>
+    private static int[] Purses(TestGame game) =>
+        [.. game.All<AnimatedCurrencyDisplay>().Select(
+            static purse => int.Parse(purse.Node.Require<Label>().Text, CultureInfo.InvariantCulture))];
 }

@@ -4,12 +4,15 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
-/// <summary>What stands where a save writes first, before it renames: the game takes it away, or sets it aside.</summary>
+/// <summary>
+/// What stands where a save writes first, before it renames: the game takes it away, or sets it aside. A pipe comes first,
+/// since the quick form tries one.
+/// </summary>
 public enum InTheWay
 {
+    Pipe,
     Folder,
     Link,
-    Pipe,
     LinkToNothing,
 }
 

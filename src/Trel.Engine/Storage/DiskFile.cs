@@ -1,18 +1,25 @@
 namespace Trel.Engine;
 
+using System.Reflection;
 using System.Runtime.InteropServices;
+using System.Text;
 
 /// <summary>
 /// Reads whole files from the real disk. Only an ordinary file is read, and only up to a limit: a named pipe would wait for
 /// a writer for good, and a device or a link to one may never end.
 /// </summary>
-public static partial class DiskFile
+public static unsafe class DiskFile
 {
-    // The runtime's own layer over the system, which gives the kind of a file in the same form on every Unix.
+    // The runtime's own layer over the system, which gives the kind of a file in the same form on every Unix. Its exports
+    // are looked up by name at each use, so that a runtime without them refuses a file instead of ending the game.
     private const string RuntimeNative = "libSystem.Native";
+    private const string FileStatExport = "SystemNative_FStat";
     private const int KindBits = 0xF000;
     private const int OrdinaryFile = 0x8000;
     private const int Folder = 0x4000;
+
+    /// <summary>The export that gives the kind of a path. A test names one that a runtime might have instead.</summary>
+    internal static string StatExport { get; set; } = "SystemNative_Stat";
 
     /// <exception cref="IOException">
     /// Nothing, or something other than an ordinary file, is at the path; it is larger than the limit, in bytes; or it cannot
@@ -69,27 +76,55 @@ public static partial class DiskFile
 
     private static int KindOf(string path)
     {
-        if (!OperatingSystem.IsWindows())
-            return Stat(path, out var status) == 0 ? status.Mode & KindBits : throw new FileNotFoundException(null, path);
+        if (OperatingSystem.IsWindows())
+        {
+            var attributes = File.GetAttributes(path);
+            if ((attributes & FileAttributes.Directory) != 0)
+                return Folder;
+            return (attributes & FileAttributes.Device) != 0 ? 0 : OrdinaryFile;
+        }
 
-        var attributes = File.GetAttributes(path);
-        if ((attributes & FileAttributes.Directory) != 0)
-            return Folder;
-        return (attributes & FileAttributes.Device) != 0 ? 0 : OrdinaryFile;
+        Status status;
+        var name = Encoding.UTF8.GetBytes(path + "\0");
+        fixed (byte* text = name)
+        {
+            if (((delegate* unmanaged<byte*, Status*, int>)Native(StatExport))(text, &status) == 0)
+                return status.Mode & KindBits;
+        }
+
+        // Something is there, or nobody would have asked, so it is a link that leads nowhere.
+        throw new IOException(new FileInfo(path).LinkTarget is { } target
+            ? $"It is missing: it is a link to {target}, which cannot be found."
+            : "It is missing.");
     }
 
     private static int KindOf(FileStream file)
     {
         if (OperatingSystem.IsWindows())
             return OrdinaryFile;
-        return FileStat(file.SafeFileHandle.DangerousGetHandle(), out var status) == 0 ? status.Mode & KindBits : 0;
+        Status status;
+        var stat = (delegate* unmanaged<nint, Status*, int>)Native(FileStatExport);
+        return stat(file.SafeFileHandle.DangerousGetHandle(), &status) == 0 ? status.Mode & KindBits : 0;
     }
 
-    [LibraryImport(RuntimeNative, EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Stat(string path, out Status status);
-
-    [LibraryImport(RuntimeNative, EntryPoint = "SystemNative_FStat")]
-    private static partial int FileStat(nint descriptor, out Status status);
+    /// <summary>The address of an export of the runtime's layer.</summary>
+    /// <exception cref="IOException">The runtime has no such layer, or not that export.</exception>
+    private static nint Native(string export)
+    {
+        if (!NativeLibrary.TryLoad(RuntimeNative, Assembly.GetExecutingAssembly(), null, out var library))
+            throw new IOException($"The runtime has no {RuntimeNative} to tell what kind of file it is, so it is not opened.");
+        try
+        {
+            if (!NativeLibrary.TryGetExport(library, export, out var address))
+                throw new IOException($"The runtime has no {export} to tell what kind of file it is, so it is not opened.");
+            return address;
+        }
+        finally
+        {
+            // The runtime keeps the layer loaded for itself; this only gives back the count that the load took.
+            NativeLibrary.Free(library);
+        }
+    }
 
     /// <summary>The head of the runtime's description of a file, with room for the rest, which is not read.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 256)]

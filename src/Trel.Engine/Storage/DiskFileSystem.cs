@@ -17,9 +17,18 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Write(string path, ReadOnlySpan<byte> contents)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        // A new file only: opening what stood there would follow a link to somebody else's file, or wait on a pipe.
+        Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(contents);
         file.Flush(flushToDisk: true);
+    }
+
+    public void Delete(string path)
+    {
+        if (Directory.Exists(path) && File.ResolveLinkTarget(path, returnFinalTarget: false) is null)
+            throw new IOException("It is a folder.");
+        File.Delete(path);
     }
 
     public void Rename(string from, string to)

@@ -52,6 +52,14 @@ public sealed class MemoryFileSystem : IFileSystem
         files[Key(path)] = contents.ToArray();
     }
 
+    public void Delete(string path)
+    {
+        if (FolderExists(path))
+            throw new IOException($"\"{path}\" is a folder.");
+        ThrowIf(FailWrites, path);
+        files.Remove(Key(path));
+    }
+
     public void Rename(string from, string to)
     {
         ThrowIf(FailWrites, to);

@@ -23,7 +23,9 @@ public sealed partial class CurrencyManager : SceneSingleton<CurrencyManager>, I
         TargetCurrenciesSettings = GameModeProvider.Instance.CurrentSettings.Require<CurrenciesSettings>();
         foreach (var entry in TargetCurrenciesSettings.currencySettings)
         {
-            var saved = SaveRecords.Load<CurrencyData>(PathOf(entry.currency), record => record._currency == entry.currency);
+            // A balance is never below 0: the game spends only what it can.
+            var saved = SaveRecords.Load<CurrencyData>(
+                PathOf(entry.currency), record => record._currency == entry.currency && record._amount >= 0);
             AllCurrencyDatas.Add(saved ?? new CurrencyData { _currency = entry.currency, _amount = entry.startingAmount });
         }
 
@@ -41,6 +43,10 @@ public sealed partial class CurrencyManager : SceneSingleton<CurrencyManager>, I
         foreach (var record in AllCurrencyDatas)
             SaveRecords.Save(PathOf(record._currency), record);
     }
+
+    /// <summary>Each balance's record and its path, for a save of them together with other records.</summary>
+    public IEnumerable<(string Path, object Record)> Records() =>
+        AllCurrencyDatas.Select(record => (PathOf(record._currency), (object)record));
 
     public string SavePath(string dataName) => SavesDirectories.Instance.GetPathByType(SaveType.Economy, dataName);
 
@@ -66,26 +72,39 @@ public sealed partial class CurrencyManager : SceneSingleton<CurrencyManager>, I
     /// <summary>Adds up to the currency's cap. The transaction carries what was really added.</summary>
     public void AddCurrency(Currency currency, long amount)
     {
+        if (Credit(currency, amount) is { } transaction)
+            Announce(transaction);
+    }
+
+    /// <summary>
+    /// Adds as <see cref="AddCurrency"/> does, but the displays hear of it only when the transaction is announced: a reward
+    /// is the player's from the moment it is won, and is shown when its screen opens.
+    /// </summary>
+    /// <returns>The transaction to announce, if anything was added.</returns>
+    public Transaction? Credit(Currency currency, long amount)
+    {
         if (TargetCurrenciesSettings.GetCorrectSettingsFromCurrency(currency) is not { } entry)
         {
             DebugsController.Send(
                 $"CurrencySettings for {currency} do not exist. Make sure it exists, No currency was added...", DebugType.Error);
-            return;
+            return null;
         }
 
         if (GetCurrencyData(currency) is not { _amount: var old } record)
-            return;
+            return null;
         if (entry.hasMax && old >= entry.maxAmountAllowed)
         {
             DebugsController.Send($"Already have MaxAmount of currency {currency}. No currency will be added.");
-            return;
+            return null;
         }
 
         var cap = entry.hasMax ? entry.maxAmountAllowed : int.MaxValue;
         var total = record._amount = Math.Min(int.CreateSaturating((Int128)old + amount), cap);
         DebugsController.Send($"{"Gained".SetColor(Color.Green)} {amount} of currency {currency}. New amount: {total}");
-        Announce(TransactionType.Receive, record, int.CreateSaturating((long)total - old), old);
+        return new Transaction(TransactionType.Receive, currency, int.CreateSaturating((long)total - old), old, total);
     }
+
+    public static void Announce(Transaction transaction) => CurrencyEvents.OnNewTransaction?.Invoke(transaction);
 
     /// <summary>Takes the amount whether or not it is there, so ask <see cref="CanSpend"/> first.</summary>
     public void SpendCurrency(Currency currency, int amount)
@@ -110,7 +129,7 @@ public sealed partial class CurrencyManager : SceneSingleton<CurrencyManager>, I
     }
 
     private static void Announce(TransactionType type, CurrencyData record, int amount, int previousTotal) =>
-        CurrencyEvents.OnNewTransaction?.Invoke(new Transaction(type, record._currency, amount, previousTotal, record._amount));
+        Announce(new Transaction(type, record._currency, amount, previousTotal, record._amount));
 
     private string PathOf(Currency currency) => SavePath(currency.ToString());
 }

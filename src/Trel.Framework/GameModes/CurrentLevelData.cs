@@ -5,6 +5,9 @@ using System.Text.Json.Serialization;
 /// <summary>The saved record of how far the player has come.</summary>
 public sealed class CurrentLevelData
 {
+    /// <summary>The highest number that the player is shown, which still fits in its place on the screen.</summary>
+    public const int LargestShownLevel = 99_999;
+
     /// <summary>Where the level to play stands in the list, from 0.</summary>
     [JsonRequired]
     public int _levelIndex;

@@ -3,6 +3,7 @@ namespace Trel.GameModes;
 using Trel.DebugsController;
 using Trel.Economy;
 using Trel.Engine;
+using Trel.Saves;
 using Trel.SceneManagement;
 using Trel.Settings;
 using Trel.UI.RichText;
@@ -26,16 +27,15 @@ public sealed class GameModeProvider : PersistentSingleton<GameModeProvider>
     public SettingsContainer CurrentSettings => CurrentGameMode.globalSettings;
 
     /// <summary>
-    /// Writes the level progress and the balances now. The game calls it when an attempt ends, since a desktop can end the
-    /// process without the warning that a phone gives, and the player must not lose a level that they saw won.
+    /// Writes the level progress and the balances now, together: after a kill the next start finds both as they were before
+    /// or both as they are now. The game calls it when an attempt ends, since a desktop can end the process without the
+    /// warning that a phone gives, and the player must not lose a level that they saw won, nor its reward.
     /// </summary>
     public void SaveProgress()
     {
-        LevelsSystem.SaveCurrentLevelData();
-
         // A ledger that never started holds no balances of the player's, and must not write its defaults over theirs.
-        foreach (var ledger in started.OfType<CurrencyManager>())
-            ledger.SaveBalances();
+        var balances = started.OfType<CurrencyManager>().SelectMany(static ledger => ledger.Records());
+        SaveRecords.SaveTogether([LevelsSystem.Record, .. balances]);
     }
 
     /// <summary>Goes over to another mode's scene, elements and tuning. The services and the level progress stay.</summary>

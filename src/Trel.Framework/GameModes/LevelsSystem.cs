@@ -30,7 +30,7 @@ public class LevelsSystem
     public void Init(GameModeLevelsContainer targetLevelsContainer)
     {
         levelsContainer = targetLevelsContainer;
-        var saved = SaveRecords.Load<CurrentLevelData>(SavePath(levelsContainer.Name));
+        var saved = SaveRecords.Load<CurrentLevelData>(SavePath(levelsContainer.Name), IsSound);
         _currentLevelData = saved ?? new CurrentLevelData();
         if (saved is null)
             DebugsController.Send("Save for CurrentLevelData doesnt exist. Generating a new one...");
@@ -38,7 +38,10 @@ public class LevelsSystem
             MakePlayable(saved);
     }
 
-    public void SaveCurrentLevelData() => SaveRecords.Save(SavePath(levelsContainer.Name), _currentLevelData);
+    public void SaveCurrentLevelData() => SaveRecords.Save(Record.Path, Record.Record);
+
+    /// <summary>The progress record and its path, for a save of it together with other records.</summary>
+    public (string Path, object Record) Record => (SavePath(levelsContainer.Name), _currentLevelData);
 
     public string SavePath(string dataName) => SavesDirectories.Instance.GetPathByType(SaveType.Levels, dataName);
 
@@ -54,7 +57,7 @@ public class LevelsSystem
         SetHighestLevelIndex(Math.Max(HighestLevelIndex, LevelIndex));
         currentGameLevelIndex = WithinList(LevelIndex + 1);
         SetCurrentLevelIndex(currentGameLevelIndex);
-        SetShownLevelIndex(int.CreateSaturating(ShownLevelIndex + 1L));
+        SetShownLevelIndex(Math.Min(ShownLevelIndex + 1, CurrentLevelData.LargestShownLevel));
     }
 
     /// <summary>Loads the active scene afresh, without telling the scene loader's listeners.</summary>
@@ -86,16 +89,15 @@ public class LevelsSystem
         Device.Analytics.CustomEvent(id);
     }
 
-    // The list may have shrunk since the record was written, and one bad number should not cost the player the others.
-    private void MakePlayable(CurrentLevelData record)
-    {
-        record._levelIndex = WithinList(record._levelIndex);
-        if (record._shownLevelIndex < 1)
-            record._shownLevelIndex = record._levelIndex + 1;
-
-        // The game raises this count itself, and needs room to.
+    // The game raises this count itself, and needs room to.
+    private static void MakePlayable(CurrentLevelData record) =>
         record._timesLostInLevel = Math.Clamp(record._timesLostInLevel, 0, int.MaxValue / 2);
-    }
+
+    /// <summary>A number out of its range is damage, as a broken file is: the record is set aside, not guessed at.</summary>
+    private bool IsSound(CurrentLevelData record) =>
+        record._levelIndex >= 0 && record._levelIndex < levelsContainer.gameLevels.Count
+        && record._highestLevelIndex >= 0
+        && record._shownLevelIndex is >= 1 and <= CurrentLevelData.LargestShownLevel;
 
     private int WithinList(int index) =>
         index >= 0 && index < levelsContainer.gameLevels.Count ? index : levelsContainer.restartOnLevel;

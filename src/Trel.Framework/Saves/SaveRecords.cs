@@ -24,6 +24,17 @@ public static class SaveRecords
             DebugsController.Send($"Saved {record.GetType().Name} at path: {path}");
     }
 
+    /// <summary>Writes records that belong together so that the next start finds all of them, or none, as they are now.</summary>
+    public static void SaveTogether(IEnumerable<(string Path, object Record)> records)
+    {
+        var all = records.ToList();
+        if (Files.SaveTogether(all))
+        {
+            foreach (var (path, record) in all)
+                DebugsController.Send($"Saved {record.GetType().Name} at path: {path}");
+        }
+    }
+
     /// <summary>Reads a record, or else makes its default and writes that at once.</summary>
     /// <inheritdoc cref="Load" path="/param"/>
     public static T LoadOrCreate<T>(string path, Func<T> create, Predicate<T>? isSound = null, string? loggedAs = null)

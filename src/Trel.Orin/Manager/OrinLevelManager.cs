@@ -77,8 +77,11 @@ public sealed partial class OrinLevelManager : LevelManager
     protected override void OnCreate()
     {
         base.OnCreate();
+        GameplayEvents.OnLockNewAmount += WinIfLastLockIsDone;
         Init();
     }
+
+    protected override void OnDestroy() => GameplayEvents.OnLockNewAmount -= WinIfLastLockIsDone;
 
     protected override void OnFrame()
     {

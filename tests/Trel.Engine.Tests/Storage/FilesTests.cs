@@ -88,9 +88,118 @@ public sealed class FilesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Records_saved_together_are_all_old_or_all_new_after_a_kill_at_any_step()
+    {
+        game.Dispose();
+        var steps = 0;
+        for (var finished = false; !finished; steps++)
+        {
+            var disk = new MemoryFileSystem();
+            using (new HeadlessHost(platform: new Platform { Files = disk }))
+            {
+                Files.SaveTogether(
+                    ("Levels/Level.json", new Purse { coins = 1 }), ("Economy/Coins.json", new Purse { coins = 1 }));
+
+                // Every step after the last one that the process lived to take fails, as nothing more reaches the disk.
+                var left = steps;
+                disk.FailWrites = _ => left-- <= 0;
+                finished = Files.SaveTogether(
+                    ("Levels/Level.json", new Purse { coins = 2 }), ("Economy/Coins.json", new Purse { coins = 2 }));
+                disk.FailWrites = null;
+            }
+
+            using var next = new HeadlessHost(platform: new Platform { Files = disk });
+            var both = (Files.Load<Purse>("Levels/Level.json")?.coins, Files.Load<Purse>("Economy/Coins.json")?.coins);
+            Assert.True(both is (1, 1) or (2, 2), $"Killed after {steps} steps, the records hold {both}.");
+            Assert.Equal(finished ? (2, 2) : both, both);
+            Assert.Empty(next.Errors);
+            Assert.DoesNotContain(disk.Paths, path => path.EndsWith(Files.BatchName, StringComparison.Ordinal));
+        }
+
+        // The batch and each record are written and renamed, and the batch is removed.
+        Assert.True(steps > 6, $"The save took only {steps} steps.");
+    }
+
+    [Fact]
+    public void A_save_after_a_batch_that_could_not_finish_is_not_undone_by_it_at_the_next_start()
+    {
+        game.Dispose();
+        var disk = new MemoryFileSystem();
+        using (var first = new HeadlessHost(platform: new Platform { Files = disk }))
+        {
+            disk.FailWrites = path => path.Contains("Coins.json", StringComparison.Ordinal);
+            Assert.False(Files.SaveTogether(("Level.json", new Purse { coins = 2 }), ("Coins.json", new Purse { coins = 2 })));
+            Assert.Contains("Coins.json", Assert.Single(first.Errors));
+            Assert.False(Files.Save("Level.json", new Purse { coins = 3 }));
+            disk.FailWrites = null;
+        }
+
+        using var next = new HeadlessHost(platform: new Platform { Files = disk });
+        Assert.Equal((3, 2), (Files.Load<Purse>("Level.json")?.coins, Files.Load<Purse>("Coins.json")?.coins));
+        Assert.Empty(next.Errors);
+    }
+
+    [Theory]
+    [InlineData("""{"records":{"../Outside.json":"{\"coins\":5}"}}""")]
+    [InlineData("""{"records":{"/tmp/Outside.json":"{\"coins\":5}"}}""")]
+    [InlineData("""{"records":{}}""")]
+    [InlineData("""{"records":{"Coins.json":""")]
+    public void A_damaged_batch_is_set_aside_and_changes_nothing(string batch)
+    {
+        Files.Save("Coins.json", new Purse { coins = 1 });
+        var folder = Files.DataFolder;
+        game.Dispose();
+        var before = disk.Paths.ToDictionary(path => path, path => disk[path]);
+        disk[$"{folder}/{Files.BatchName}"] = batch;
+
+        using var next = new HeadlessHost(platform: new Platform { Files = disk });
+
+        Assert.Equal(1, Files.Load<Purse>("Coins.json")?.coins);
+        Assert.Contains($"Could not read {folder}/{Files.BatchName}: ", Assert.Single(next.Errors));
+        string[] expected = [.. before.Keys, $"{folder}/{Files.BatchName}.corrupt"];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), disk.Paths.Order(StringComparer.Ordinal));
+        Assert.All(before, file => Assert.Equal(file.Value, disk[file.Key]));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to another file")]
+    [InlineData("a link to nothing")]
+    [InlineData("a named pipe")]
+    public async Task Whatever_stands_at_the_temporary_path_is_taken_away_and_nothing_is_written_through_it(string hostile)
+    {
+        game.Dispose();
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            using var real = new HeadlessHost(platform: new Platform { Files = new DiskFileSystem { Root = root.FullName } });
+            var file = Path.Combine(Files.DataFolder, "Purse.json");
+            var other = Path.Combine(root.FullName, "Other.json");
+            File.WriteAllText(other, "somebody else's");
+            Place(hostile, file + ".tmp", other);
+
+            var saved = await Task.Run(() => Files.Save(file, new Purse { coins = 3 })).WaitAsync(TimeSpan.FromSeconds(5));
+
+            Assert.True(saved);
+            Assert.Equal(3, Files.Load<Purse>(file)?.coins);
+            Assert.Equal("somebody else's", File.ReadAllText(other));
+            Assert.False(Path.Exists(file + ".tmp"));
+            if (hostile == "a folder")
+                Assert.Contains($"{file}.tmp", Assert.Single(real.Errors));
+            else
+                Assert.Empty(real.Errors);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("a named pipe")]
     [InlineData("a link to a device that never ends")]
+    [InlineData("a link to nothing")]
     [InlineData("a folder")]
     [InlineData("a file of more than 1 MiB")]
     public async Task A_record_that_is_not_an_ordinary_small_file_is_set_aside_at_once(string hostile)
@@ -107,8 +216,11 @@ public sealed class FilesTests : IDisposable
             var read = await Task.Run(() => Files.Load<Purse>(file)).WaitAsync(TimeSpan.FromSeconds(5));
 
             Assert.Null(read);
-            Assert.Contains($"Could not read {file}: ", Assert.Single(real.Errors));
-            Assert.False(File.Exists(file) || Directory.Exists(file));
+            var error = Assert.Single(real.Errors);
+            Assert.StartsWith($"Could not read {file}: ", error);
+            Assert.Contains($"It was set aside as {file}.corrupt", error);
+            Assert.DoesNotContain('\n', error);
+            Assert.False(Path.Exists(file));
             Assert.True(File.Exists(file + ".corrupt") || Directory.Exists(file + ".corrupt"));
             Assert.Equal(7, Files.Load<Purse>(other)?.coins);
             Assert.True(Files.Save(file, new Purse { coins = 1 }));
@@ -120,11 +232,17 @@ public sealed class FilesTests : IDisposable
         }
     }
 
-    /// <summary>Puts something hostile where a record should be. A pipe is made by the system's own tool.</summary>
-    internal static void Place(string hostile, string path)
+    /// <summary>Puts something hostile where a file should be. A pipe is made by the system's own tool.</summary>
+    internal static void Place(string hostile, string path, string? target = null)
     {
         switch (hostile)
         {
+            case "a link to another file":
+                File.CreateSymbolicLink(path, target ?? throw new ArgumentNullException(nameof(target)));
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
             case "a named pipe":
                 using (var maker = Process.Start("mkfifo", [path]))
                     maker.WaitForExit();

@@ -40,6 +40,19 @@ public sealed class CurrencyWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_balance_made_after_a_credit_counts_it_from_the_old_amount_when_it_is_announced()
+    {
+        var paid = Ledger.Credit(Currency.Coins, 100);
+        label.Node.Add(new AnimatedCurrencyDisplay { currency = Currency.Coins, increasingDuration = 1, easing = Ease.Linear });
+        host.Step();
+
+        CurrencyManager.Announce(Assert.NotNull(paid));
+        host.Run(0.5f);
+
+        Assert.Equal(("70", 120), (label.Text, Ledger.GetAmountOf(Currency.Coins)));
+    }
+
+    [Fact]
     public void A_static_balance_follows_the_ledger_until_it_is_destroyed()
     {
         label.Node.Add(new StaticCurrencyDisplay { currency = Currency.Coins });

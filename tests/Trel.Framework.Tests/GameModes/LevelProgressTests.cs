@@ -30,20 +30,20 @@ public sealed class LevelProgressTests
             mode.Analytics.Events);
     }
 
-    [Theory]
-    [InlineData(5, 40, "Level 3", 41)]
-    [InlineData(-1, 40, "Level 3", 41)]
-    [InlineData(int.MaxValue, int.MaxValue, "Level 3", int.MaxValue)]
-    [InlineData(1, -7, "Level 2", 3)]
-    public void A_record_with_impossible_numbers_still_plays(int index, int shown, string level, int shownAfterAWin)
+    [Fact]
+    public void The_shown_number_stops_where_the_screen_has_room_and_the_record_still_loads()
     {
-        using var game = StartAt(index, shown);
-        Assert.Equal(level, Levels.CurrentLevel.Name);
+        using (var game = StartAt(index: 4, shown: CurrentLevelData.LargestShownLevel))
+        {
+            LevelManager.Instance.LevelCompleted();
+            Assert.Equal((2, CurrentLevelData.LargestShownLevel), (Levels.LevelIndex, Levels.ShownLevelIndex));
+            game.Runtime.Quit();
+        }
 
-        LevelManager.Instance.LevelCompleted();
-
-        Assert.Equal(shownAfterAWin, Levels.ShownLevelIndex);
-        Assert.Empty(game.Errors);
+        using var next = mode.Start();
+        Assert.Equal(
+            (2, 4, CurrentLevelData.LargestShownLevel), (Levels.LevelIndex, Levels.HighestLevelIndex, Levels.ShownLevelIndex));
+        Assert.Empty(next.Errors);
     }
 
     private HeadlessHost StartAt(int index, int shown)

@@ -115,17 +115,21 @@ public sealed class ProgressTests
         game.Lose();
         game.Choose("Revive");
         game.RunUntil(() => game.InputEnabled);
+
+        // The win is told of as the lock breaks, a few seconds after the pop.
+        game.Manager.timePassed = 120f;
         game.Pop("r");
-        game.RunUntil(() => game.State == GameState.EndOfLevel);
-        game.Manager.timePassed = 125.7f;
         game.RunUntil(() => game.State == GameState.Win);
         game.StartOver("Next");
+        var timePlayed = Assert.Single(
+            game.Analytics.OfType<Custom>(), static custom => custom.Name.StartsWith("TimePlayed", StringComparison.Ordinal));
+        Assert.Matches("^TimePlayed:Level_1:Minutes_2:Seconds_[0-9]$", timePlayed.Name);
 
         AnalyticsEvent[] expected =
         [
             new Started("1"), new Finished("1", Won: false, 0),
             new Started("1"), new Custom("Revive:Level_1"),
-            new Custom("Moves:Level_1:Amount_2"), new Custom("TimePlayed:Level_1:Minutes_2:Seconds_5"),
+            new Custom("Moves:Level_1:Amount_2"), timePlayed,
             new Finished("1", Won: true, 0), new Started("2"),
         ];
         Assert.Equal(expected, game.Analytics);

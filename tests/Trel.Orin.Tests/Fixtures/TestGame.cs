@@ -39,13 +39,21 @@ public sealed partial class TestGame : HeadlessHost, IDisposable
     /// <param name="tune">Changes the tuning before the level is set up.</param>
     public static TestGame Start(
         string level, int coins = 0, bool spawns = false, Type? tutorial = null, Action<GameplaySettings>? tune = null,
-        bool isRelease = false)
+        bool isRelease = false) => Boot(level, new MemoryFileSystem(), coins, spawns, tutorial, tune, isRelease);
+
+    /// <summary>Boots again on the disk that an earlier game left, as the next start of the app would, and its coins.</summary>
+    public static TestGame Resume(string level, MemoryFileSystem disk) => Boot(level, disk, coins: null);
+
+    private static TestGame Boot(
+        string level, MemoryFileSystem disk, int? coins, bool spawns = false, Type? tutorial = null,
+        Action<GameplaySettings>? tune = null, bool isRelease = false)
     {
-        var platform = new Platform { IsDevelopmentBuild = !isRelease, Speakers = new RecordedSpeakers() };
+        var platform = new Platform { IsDevelopmentBuild = !isRelease, Speakers = new RecordedSpeakers(), Files = disk };
         var game = new TestGame(OrinApp.Create(TestContent.With(level)), platform);
         try
         {
-            CurrencyManager.Instance.AddCurrency(Currency.Coins, coins - game.Coins);
+            if (coins is { } wanted)
+                CurrencyManager.Instance.AddCurrency(Currency.Coins, wanted - game.Coins);
             KeepTutorial(tutorial);
             TestContent.Tune(game.Settings, spawns);
             tune?.Invoke(game.Settings);

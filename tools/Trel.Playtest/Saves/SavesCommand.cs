@@ -8,9 +8,11 @@ internal static class SavesCommand
           --kills N          processes to kill (200)
           --records N        starts on damaged records and preferences (2000)
           --files N          starts on a damaged level, stage or tuning file (2000)
-          --game-trials N    trials of the published game in a window, of each kind and each hostile file (20)
+          --game-trials N    trials of the published game in a window, of each kind and each hostile file (20); of a
+                             quit after a win, N/2 of each ending at each moment, and N of a kill at each rename
           --game FOLDER      the published game (artifacts/dist/linux-x64, which ./publish.sh linux-x64 makes)
           --first-seed N     each kind's trials count up from it, so one can be run again alone (0)
+          --only KINDS       only the trials of these kinds, such as QuitAfterWin,KillAtRename
           --workers N        processes to play on (one for each core)
         """;
 
@@ -32,7 +34,13 @@ internal static class SavesCommand
             .. Series(TrialKind.SignalAtStart, gameTrials),
             .. Series(TrialKind.CloseAtStart, gameTrials * CloseAtStartTrial.Kinds),
             .. Series(TrialKind.SignalEarly, gameTrials * 3),
+            .. Series(TrialKind.QuitAfterWin, gameTrials / 2 * Enum.GetValues<Ending>().Length * WinTrial.Moments.Length),
+            .. Series(TrialKind.KillAtRename, gameTrials * 3),
+            .. Series(TrialKind.NumbersOutOfRange, gameTrials * SaveDamageTrial.Cases),
+            .. Series(TrialKind.InTheWayOfASave, gameTrials * Enum.GetValues<InTheWay>().Length),
         ];
+        if (options.Text("--only")?.Split(',') is { } kinds)
+            trials = Array.FindAll(trials, trial => kinds.Contains(trial.Kind.ToString()));
         var game = Path.GetFullPath(options.Text("--game") ?? "artifacts/dist/linux-x64");
         options.RefuseTheRest();
         if (gameTrials > 0 && !File.Exists(Path.Combine(game, GameRun.Title)))

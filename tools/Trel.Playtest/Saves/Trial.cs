@@ -12,6 +12,10 @@ public enum TrialKind
     SignalAtStart,
     CloseAtStart,
     SignalEarly,
+    QuitAfterWin,
+    KillAtRename,
+    NumbersOutOfRange,
+    InTheWayOfASave,
 }
 
 /// <summary>One mishap, and what the game makes of it.</summary>
@@ -28,6 +32,10 @@ public sealed record Trial(TrialKind Kind, int Seed) : IJob<Verdict>
         TrialKind.SignalAtStart => InScratchFolder(ExecutableTrial.SignalAtStart),
         TrialKind.CloseAtStart => InScratchFolder((scratch, _) => CloseAtStartTrial.Run(scratch, Seed)),
         TrialKind.SignalEarly => InScratchFolder((scratch, _) => SignalEarlyTrial.Run(scratch, Seed)),
+        TrialKind.QuitAfterWin => InScratchFolder((scratch, random) => WinTrial.QuitAfterWin(scratch, random, Seed)),
+        TrialKind.KillAtRename => InScratchFolder((scratch, random) => WinTrial.KillAtRename(scratch, random, Seed)),
+        TrialKind.NumbersOutOfRange => InScratchFolder((scratch, random) => SaveDamageTrial.OnNumbers(scratch, random, Seed)),
+        TrialKind.InTheWayOfASave => InScratchFolder((scratch, random) => SaveDamageTrial.InTheWayOfASave(scratch, random, Seed)),
         _ => InScratchFolder(BlockedFolderTrial.Run),
     };
 

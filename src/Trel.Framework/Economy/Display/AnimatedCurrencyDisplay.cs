@@ -43,6 +43,10 @@ public sealed class AnimatedCurrencyDisplay : CurrencyDisplay
         if (transaction.currency != currency)
             return;
 
+        // One made after the balance changed, but before the change was announced, still counts it from the old amount.
+        if (currentAmount == transaction.newTotal)
+            currentAmount = transaction.previousTotal;
+
         if (transaction.type == TransactionType.Spend)
             SpenCurrency(transaction.newTotal);
         else

@@ -24,6 +24,11 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
 
     public bool IsClimbing { get; private set; }
 
+    /// <summary>Whether every lock of the last stage has been counted down, though it may still be breaking.</summary>
+    public bool IsLastChainDone =>
+        stageIndex == allStages.Count - 1
+        && currentStage.chainController.locks.TrueForAll(static chainLock => chainLock.IsCompleted());
+
     private GameplaySettings settings => field ??= GameplaySettings.Current;
 
     public void Init(GameLevelData levelData)
@@ -111,6 +116,8 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
 
     private async Flow EndOfLevel()
     {
+        // The level is won by now, unless its last lock broke where it could not yet count, and whatever ends the celebration.
+        OrinLevelManager.Current.WinLevel();
         GameStateProvider.Instance.ChangeGameState(GameState.EndOfLevel);
         GameplayEvents.OnEndOfLevelStart?.Invoke();
 

@@ -25,7 +25,7 @@ internal static class ExecutableTrial
     /// <summary>Where the build leaves the art, the font and the sounds.</summary>
     private static readonly string[] BakedFolders = ["atlas", "fonts", "sounds"];
 
-    public static string Game => Environment.GetEnvironmentVariable(GameVariable) ?? AppContext.BaseDirectory;
+    internal static string Game => Environment.GetEnvironmentVariable(GameVariable) ?? AppContext.BaseDirectory;
 
     /// <summary>Starts the game on one hostile content file. It must refuse it by name in time, or play if it is valid.</summary>
     public static Verdict OnContent(string scratch, Random random, Hostility hostility)
@@ -144,7 +144,7 @@ internal static class ExecutableTrial
 
     /// <summary>Waits for the window, lets it play a moment, and asks it to quit.</summary>
     /// <returns>What went wrong, if anything did.</returns>
-    public static string? Plays(GameRun run, VirtualDisplay display, bool mayErr = false)
+    internal static string? Plays(GameRun run, VirtualDisplay display, bool mayErr = false)
     {
         if (!run.ShowsBy(display, run.Age + Patience))
             return $"The window never showed: {string.Join(" / ", run.Errors)}";
@@ -164,5 +164,5 @@ internal static class ExecutableTrial
             ? Verdict.Fault($"{path} was sound, and has changed.")
             : null;
 
-    private static string DataFolder(string scratch) => Directory.CreateDirectory(Path.Combine(scratch, "data")).FullName;
+    internal static string DataFolder(string scratch) => Directory.CreateDirectory(Path.Combine(scratch, "data")).FullName;
 }

@@ -49,9 +49,9 @@ internal sealed class GameRun : IDisposable
 
     public TimeSpan Age => clock.Elapsed;
 
-    public bool HasEnded => process.HasExited;
-
     public int Id => process.Id;
+
+    public bool HasEnded => process.HasExited;
 
     /// <summary>Waits until the process has ended, at most until it is that old.</summary>
     /// <returns>Its exit code, or none if it still runs.</returns>

@@ -33,7 +33,11 @@ internal sealed class OutcomeCheck(Tally tally) : ICheck, IAnalytics
     {
         var results = WindowCreator.Instance.CurrentWindows
             .Where(static window => window is ResultWindow or OrinReviveScreenWindow).ToList();
+
+        // A level is won as its last lock's count reaches 0; the lock breaks, which a pause may hold up, and the celebration
+        // plays before the screen opens.
         var agree = (wasWon, Game.State, results) is (true, GameState.Win, [OrinWinScreenWindow])
+            or (true, GameState.Play or GameState.Pause or GameState.EndOfLevel, [])
             or (false, GameState.Lose, [OrinLoseScreenWindow])
             or (null, GameState.Lose, [OrinReviveScreenWindow])
             or (null, not (GameState.Win or GameState.Lose), []);

@@ -15,12 +15,13 @@ public static class Baked
 
     public static Font Lettering => field ??= Read("fonts/LilitaOne.ttf", static path => new Font(path));
 
-    public static AudioClip Sound(string name) => new(PathOf($"sounds/{name}.wav"));
+    public static AudioClip Sound(string name) => Read($"sounds/{name}.wav", static path => new AudioClip(path));
 
     /// <summary>
-    /// Refuses by its name anything in the baked folders that is not an ordinary file of a sane size, or a sound that is not
-    /// a whole WAV file, before the game reads them. Without this, a named pipe would stop the start for good, and a link to
-    /// a device or a broken sound would bring the game down.
+    /// Refuses by its name anything in the baked folders that is not an ordinary file of a sane size, a sound that is not a
+    /// whole WAV file, an atlas page that is damaged or not of the size that the atlas gives, and a font that is missing or
+    /// damaged, before the game reads them. Without this, a named pipe would stop the start for good, a link to a device or a
+    /// broken sound would bring the game down, and a broken page would only be found when it is first drawn.
     /// </summary>
     /// <exception cref="ContentException">One of them cannot be used.</exception>
     public static void Check()
@@ -39,6 +40,18 @@ public static class Baked
                 });
             }
         }
+
+        // Only the header and the checksums of a page are read now; its pixels are decoded once, for drawing.
+        foreach (var page in Art.Pages)
+        {
+            Read($"atlas/{Path.GetFileName(page.Path)}", path =>
+            {
+                PngCheck.Check(path, page.Width, page.Height);
+                return path;
+            });
+        }
+
+        _ = Lettering;
     }
 
     /// <summary>Reads a baked file, and refuses it by its name if it cannot be used.</summary>
@@ -47,6 +60,10 @@ public static class Baked
         try
         {
             return read(PathOf(name));
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new ContentException(name, "", "the file is missing.");
         }
         catch (Exception exception) when (exception is not (OutOfMemoryException or ContentException))
         {

@@ -9,9 +9,9 @@ public static class OrinApp
     /// <exception cref="ContentException">One of those files cannot be used.</exception>
     public static App Create(ContentFolder? content = null)
     {
-        // On this thread, beside the content, rather than at the first text.
+        // On this thread, beside the content, rather than at the first text or the first sound.
         Baked.Check();
-        _ = Baked.Lettering;
+        Senses.Check();
         var mode = OrinMode.Read(content ?? ContentFolder.Shipped);
         return new App
         {

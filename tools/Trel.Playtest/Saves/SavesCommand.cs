@@ -8,7 +8,7 @@ internal static class SavesCommand
           --kills N          processes to kill (200)
           --records N        starts on damaged records and preferences (2000)
           --files N          starts on a damaged level, stage or tuning file (2000)
-          --game-trials N    trials of the published game in a window, of each kind and each hostile file (20)
+          --game-trials N    trials of the published game in a window, of each kind, each hostile file and each baked mishap (20)
           --game FOLDER      the published game (artifacts/dist/linux-x64, which ./publish.sh linux-x64 makes)
           --first-seed N     each kind's trials count up from it, so one can be run again alone (0)
           --workers N        processes to play on (one for each core)
@@ -30,6 +30,7 @@ internal static class SavesCommand
             .. Series(TrialKind.HostileContent, hostileFiles),
             .. Series(TrialKind.HostileRecord, hostileFiles),
             .. Series(TrialKind.SignalAtStart, gameTrials),
+            .. Series(TrialKind.BakedMishap, gameTrials * BakedTrial.Mishaps),
         ];
         var game = Path.GetFullPath(options.Text("--game") ?? "artifacts/dist/linux-x64");
         options.RefuseTheRest();

@@ -10,6 +10,7 @@ public enum TrialKind
     HostileContent,
     HostileRecord,
     SignalAtStart,
+    BakedMishap,
 }
 
 /// <summary>One mishap, and what the game makes of it.</summary>
@@ -24,6 +25,7 @@ public sealed record Trial(TrialKind Kind, int Seed) : IJob<Verdict>
         TrialKind.HostileContent => InScratchFolder((scratch, random) => ExecutableTrial.OnContent(scratch, random, Hostility)),
         TrialKind.HostileRecord => InScratchFolder((scratch, random) => ExecutableTrial.OnRecord(scratch, random, Hostility)),
         TrialKind.SignalAtStart => InScratchFolder(ExecutableTrial.SignalAtStart),
+        TrialKind.BakedMishap => InScratchFolder((scratch, _) => BakedTrial.Run(scratch, Seed)),
         _ => InScratchFolder(BlockedFolderTrial.Run),
     };
 

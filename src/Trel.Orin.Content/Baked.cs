@@ -1,5 +1,6 @@
 namespace Trel.Orin.Content;
 
+using System.Reflection;
 using Trel.Engine;
 
 /// <summary>The art, the font and the sounds that the build leaves beside the binary.</summary>
@@ -9,6 +10,10 @@ public static class Baked
     private const long LargestFile = 64 << 20;
 
     private static readonly string[] Folders = ["atlas", "fonts", "sounds"];
+
+    /// <summary>The names of the pictures that the build baked into the atlas.</summary>
+    private static readonly string[] Pictures = typeof(Baked).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(static attribute => attribute.Key == nameof(Pictures)).Value!.Split(';');
 
     // Read when first asked for, and so only after they have been checked.
     public static Atlas Art => field ??= Read("atlas/atlas.json", _ => new Atlas(PathOf("atlas")));
@@ -40,6 +45,10 @@ public static class Baked
                 });
             }
         }
+
+        // A sprite is asked for by its name wherever it is drawn, which is too late to find that the atlas has lost it.
+        if (Pictures.FirstOrDefault(name => !Art.Contains(name)) is { } lost)
+            throw new ContentException("atlas/atlas.json", "", $"it has no sprite named \"{lost}\".");
 
         // Only the header and the checksums of a page are read now; its pixels are decoded once, for drawing.
         foreach (var page in Art.Pages)

@@ -34,6 +34,8 @@ public sealed class Atlas
     /// <summary>The pages, in the order that the manifest lists them.</summary>
     public IReadOnlyList<TexturePage> Pages { get; }
 
+    public bool Contains(string name) => sprites.ContainsKey(name);
+
     public Sprite this[string name] =>
         sprites.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The atlas has no sprite named \"{name}\".");
 

@@ -53,7 +53,7 @@ public sealed class FontTests : IDisposable
                 continue;
             }
 
-            using var typeface = new Typeface(path);
+            using var typeface = new Typeface(font);
             var glyphs = Enumerable.Range(0, char.MaxValue).Select(code => font.GlyphIndex((char)code)).ToHashSet();
             foreach (var glyph in glyphs)
             {

@@ -100,7 +100,7 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
     private GlyphImage? Make(in Variant variant, Font font)
     {
         if (!typefaces.TryGetValue(variant.File, out var typeface))
-            typefaces[variant.File] = typeface = new Typeface(variant.File);
+            typefaces[variant.File] = typeface = new Typeface(font);
 
         var size = SizeAt(variant.Step);
         var swell = (float)variant.Swell / SwellStepsPerPixel;

@@ -3,12 +3,10 @@ namespace Trel.Engine.Desktop;
 using static StbTrueTypeSharp.StbTrueType;
 
 /// <summary>The outlines in a font file.</summary>
-internal sealed class Typeface(string file) : IDisposable
+internal sealed class Typeface(Font file) : IDisposable
 {
-    private const int LargestFile = 64 << 20;
-
-    private readonly stbtt_fontinfo font = CreateFont(DiskFile.Read(file, LargestFile), 0)
-        ?? throw new InvalidDataException($"\"{file}\" is not a TrueType font.");
+    private readonly stbtt_fontinfo font = CreateFont(file.Contents.ToArray(), 0)
+        ?? throw new InvalidDataException($"\"{file.Path}\" is not a TrueType font.");
 
     private byte[] sheet = [];
 

@@ -20,12 +20,16 @@ public sealed class Font : Asset
 
     public Font(string path)
     {
-        var file = new FontFile(DiskFile.Read(path, LargestFile));
-        (Path, LineHeight, CapHeight) = (path, file.LineHeight, file.CapHeight);
+        var contents = DiskFile.Read(path, LargestFile);
+        var file = new FontFile(contents);
+        (Path, Contents, LineHeight, CapHeight) = (path, contents, file.LineHeight, file.CapHeight);
         (glyphs, kerning) = (file.ReadGlyphs(), file.ReadKerning());
     }
 
     public string Path { get; }
+
+    /// <summary>The bytes of the file as they were checked, which a host draws from rather than read the file again.</summary>
+    public ReadOnlyMemory<byte> Contents { get; }
 
     /// <summary>From one baseline to the next.</summary>
     public float LineHeight { get; }

@@ -119,7 +119,7 @@ internal static class BakedTrial
         return (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..]));
     }
 
-    /// <summary>As the report found it: 64 bytes flipped in the middle, or anywhere.</summary>
+    /// <summary>64 bytes flipped, in the middle or anywhere, as a failing disk or a careless hand may.</summary>
     private static byte[] Flip(byte[] file, Random random)
     {
         var from = random.Next(2) == 0 ? file.Length / 2 : random.Next(file.Length - 64);

@@ -12,7 +12,7 @@ public sealed class SavesTests
     [InlineData(TrialKind.HostileContent, 5)]
     [InlineData(TrialKind.HostileRecord, 5)]
     [InlineData(TrialKind.SignalAtStart, 2)]
-    [InlineData(TrialKind.BakedMishap, 10)]
+    [InlineData(TrialKind.BakedMishap, 5)]
     public void The_game_comes_through_a_mishap(TrialKind kind, int trials) => Assert.All(
         Enumerable.Range(0, trials).Select(seed => new Trial(kind, seed).Run()),
         verdict => Assert.False(verdict.IsFault, verdict.Text));

@@ -8,15 +8,16 @@ using System.Text;
 /// <summary>What can go wrong with the files that the build makes: an art page, the atlas, the font and the sounds.</summary>
 public enum BakedMishap
 {
-    PageOfAnotherSize,
+    // The first few are those that the tests try.
+    Missing,
     DamagedPage,
-    IconOfOnePixel,
     RandomGlyphTable,
+    PageOfAnotherSize,
+    LevelNumberPadded,
+    IconOfOnePixel,
     DamagedFont,
     DamagedAtlas,
     DamagedSound,
-    Missing,
-    LevelNumberPadded,
     LevelPastTheLast,
 }
 

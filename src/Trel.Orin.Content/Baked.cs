@@ -24,9 +24,9 @@ public static class Baked
 
     /// <summary>
     /// Refuses by its name anything in the baked folders that is not an ordinary file of a sane size, a sound that is not a
-    /// whole WAV file, an atlas page that is damaged or not of the size that the atlas gives, and a font that is missing or
-    /// damaged, before the game reads them. Without this, a named pipe would stop the start for good, a link to a device or a
-    /// broken sound would bring the game down, and a broken page would only be found when it is first drawn.
+    /// whole WAV file, an atlas that has lost a sprite, and a font that is missing or damaged, before the game reads them.
+    /// Without this, a named pipe would stop the start for good, and a link to a device or a broken sound would bring the
+    /// game down. The pages are checked by <see cref="CheckPages"/>.
     /// </summary>
     /// <exception cref="ContentException">One of them cannot be used.</exception>
     public static void Check()
@@ -50,18 +50,20 @@ public static class Baked
         if (Pictures.FirstOrDefault(name => !Art.Contains(name)) is { } lost)
             throw new ContentException("atlas/atlas.json", "", $"it has no sprite named \"{lost}\".");
 
-        // Only the header and the checksums of a page are read now; its pixels are decoded once, for drawing.
-        foreach (var page in Art.Pages)
-        {
-            Read($"atlas/{Path.GetFileName(page.Path)}", path =>
-            {
-                PngCheck.Check(path, page.Width, page.Height);
-                return path;
-            });
-        }
-
         _ = Lettering;
     }
+
+    /// <summary>
+    /// Checks the header and the checksums of every atlas page on the thread pool, each beside the others and beside what
+    /// the caller reads meanwhile. A page's pixels are decoded once, for drawing.
+    /// </summary>
+    /// <returns>The work, which throws a <see cref="ContentException"/> when it is waited for if a page cannot be used.</returns>
+    public static Task CheckPages() => Task.WhenAll(Art.Pages.Select(static page => Task.Run(() =>
+        Read($"atlas/{Path.GetFileName(page.Path)}", path =>
+        {
+            PngCheck.Check(path, page.Width, page.Height);
+            return path;
+        }))));
 
     /// <summary>Reads a baked file, and refuses it by its name if it cannot be used.</summary>
     private static T Read<T>(string name, Func<string, T> read)

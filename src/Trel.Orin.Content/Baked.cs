@@ -1,5 +1,6 @@
 namespace Trel.Orin.Content;
 
+using System.Reflection;
 using Trel.Engine;
 
 /// <summary>The art, the font and the sounds that the build leaves beside the binary.</summary>
@@ -10,17 +11,22 @@ public static class Baked
 
     private static readonly string[] Folders = ["atlas", "fonts", "sounds"];
 
+    /// <summary>The names of the pictures that the build baked into the atlas.</summary>
+    private static readonly string[] Pictures = typeof(Baked).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(static attribute => attribute.Key == nameof(Pictures)).Value!.Split(';');
+
     // Read when first asked for, and so only after they have been checked.
     public static Atlas Art => field ??= Read("atlas/atlas.json", _ => new Atlas(PathOf("atlas")));
 
     public static Font Lettering => field ??= Read("fonts/LilitaOne.ttf", static path => new Font(path));
 
-    public static AudioClip Sound(string name) => new(PathOf($"sounds/{name}.wav"));
+    public static AudioClip Sound(string name) => Read($"sounds/{name}.wav", static path => new AudioClip(path));
 
     /// <summary>
-    /// Refuses by its name anything in the baked folders that is not an ordinary file of a sane size, or a sound that is not
-    /// a whole WAV file, before the game reads them. Without this, a named pipe would stop the start for good, and a link to
-    /// a device or a broken sound would bring the game down.
+    /// Refuses by its name anything in the baked folders that is not an ordinary file of a sane size, a sound that is not a
+    /// whole WAV file, an atlas that has lost a sprite, and a font that is missing or damaged, before the game reads them.
+    /// Without this, a named pipe would stop the start for good, and a link to a device or a broken sound would bring the
+    /// game down. The pages are checked by <see cref="CheckPages"/>.
     /// </summary>
     /// <exception cref="ContentException">One of them cannot be used.</exception>
     public static void Check()
@@ -39,7 +45,25 @@ public static class Baked
                 });
             }
         }
+
+        // A sprite is asked for by its name wherever it is drawn, which is too late to find that the atlas has lost it.
+        if (Pictures.FirstOrDefault(name => !Art.Contains(name)) is { } lost)
+            throw new ContentException("atlas/atlas.json", "", $"it has no sprite named \"{lost}\".");
+
+        _ = Lettering;
     }
+
+    /// <summary>
+    /// Checks the header and the checksums of every atlas page on the thread pool, each beside the others and beside what
+    /// the caller reads meanwhile. A page's pixels are decoded once, for drawing.
+    /// </summary>
+    /// <returns>The work, which throws a <see cref="ContentException"/> when it is waited for if a page cannot be used.</returns>
+    public static Task CheckPages() => Task.WhenAll(Art.Pages.Select(static page => Task.Run(() =>
+        Read($"atlas/{Path.GetFileName(page.Path)}", path =>
+        {
+            PngCheck.Check(path, page.Width, page.Height);
+            return path;
+        }))));
 
     /// <summary>Reads a baked file, and refuses it by its name if it cannot be used.</summary>
     private static T Read<T>(string name, Func<string, T> read)
@@ -47,6 +71,10 @@ public static class Baked
         try
         {
             return read(PathOf(name));
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new ContentException(name, "", "the file is missing.");
         }
         catch (Exception exception) when (exception is not (OutOfMemoryException or ContentException))
         {

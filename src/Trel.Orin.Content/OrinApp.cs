@@ -9,10 +9,12 @@ public static class OrinApp
     /// <exception cref="ContentException">One of those files cannot be used.</exception>
     public static App Create(ContentFolder? content = null)
     {
-        // On this thread, beside the content, rather than at the first text.
+        // On this thread, beside the content, rather than at the first text, the first sound or a page's first draw.
         Baked.Check();
-        _ = Baked.Lettering;
+        var pages = Baked.CheckPages();
+        Senses.Check();
         var mode = OrinMode.Read(content ?? ContentFolder.Shipped);
+        pages.GetAwaiter().GetResult();
         return new App
         {
             Title = "Orin",

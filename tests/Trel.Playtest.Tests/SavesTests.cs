@@ -17,6 +17,7 @@ public sealed class SavesTests
     [InlineData(TrialKind.KillAtRename, 1)]
     [InlineData(TrialKind.NumbersOutOfRange, 2)]
     [InlineData(TrialKind.InTheWayOfASave, 1)]
+    [InlineData(TrialKind.BakedMishap, 5)]
     public void The_game_comes_through_a_mishap(TrialKind kind, int trials) => Assert.All(
         Enumerable.Range(0, trials).Select(seed => new Trial(kind, seed).Run()),
         verdict => Assert.False(verdict.IsFault, verdict.Text));

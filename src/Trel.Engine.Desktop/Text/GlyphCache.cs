@@ -13,6 +13,8 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
     // Sizes lie half an octave apart, and are drawn a little shrunk, which stays sharp wherever a glyph falls on the pixels.
     private const float Oversampling = 1.25f;
     private const int SmallestStep = 7;
+
+    // At this size, a font's largest glyph, swollen as much as any is, still fits on a page.
     private const int LargestStep = 16;
     private const int SwellStepsPerPixel = 4;
     private const int UsualPages = 3;
@@ -65,7 +67,7 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
             return standIn;
 
         spentThisFrame += SizeAt(step) * SizeAt(step) + FixedCost;
-        return images[variant] = Make(variant);
+        return images[variant] = Make(variant, glyph.Font);
     }
 
     public void Dispose()
@@ -95,13 +97,14 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
         return null;
     }
 
-    private GlyphImage? Make(in Variant variant)
+    private GlyphImage? Make(in Variant variant, Font font)
     {
         if (!typefaces.TryGetValue(variant.File, out var typeface))
-            typefaces[variant.File] = typeface = new Typeface(variant.File);
+            typefaces[variant.File] = typeface = new Typeface(font);
 
         var size = SizeAt(variant.Step);
-        if (typeface.Rasterise(variant.Character, size, (float)variant.Swell / SwellStepsPerPixel) is not { } shape)
+        var swell = (float)variant.Swell / SwellStepsPerPixel;
+        if (typeface.Rasterise(font.GlyphIndex(variant.Character), size, swell) is not { } shape)
             return null;
 
         // Half of the clear border is left undrawn, so that filtering never reaches a neighbour.

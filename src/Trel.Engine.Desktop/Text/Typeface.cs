@@ -3,22 +3,21 @@ namespace Trel.Engine.Desktop;
 using static StbTrueTypeSharp.StbTrueType;
 
 /// <summary>The outlines in a font file.</summary>
-internal sealed class Typeface(string file) : IDisposable
+internal sealed class Typeface(Font file) : IDisposable
 {
-    private const int LargestFile = 64 << 20;
-
-    private readonly stbtt_fontinfo font = CreateFont(DiskFile.Read(file, LargestFile), 0)
-        ?? throw new InvalidDataException($"\"{file}\" is not a TrueType font.");
+    private readonly stbtt_fontinfo font = CreateFont(file.Contents.ToArray(), 0)
+        ?? throw new InvalidDataException($"\"{file.Path}\" is not a TrueType font.");
 
     private byte[] sheet = [];
 
-    /// <summary>Draws a character, swollen by that many pixels, inside a clear border. A blank gives none.</summary>
+    /// <summary>Draws a glyph, swollen by that many pixels, inside a clear border. A blank gives none.</summary>
+    /// <param name="glyph">Its number in the file, from a <see cref="Font"/> of the same file, which has checked its outline.</param>
     /// <remarks>The next one is drawn over it.</remarks>
-    public unsafe Coverage? Rasterise(char character, float pixelsPerEm, float swell)
+    public unsafe Coverage? Rasterise(int glyph, float pixelsPerEm, float swell)
     {
         var scale = stbtt_ScaleForMappingEmToPixels(font, pixelsPerEm);
         int left, top, right, bottom;
-        stbtt_GetCodepointBitmapBox(font, character, scale, scale, &left, &top, &right, &bottom);
+        stbtt_GetGlyphBitmapBox(font, glyph, scale, scale, &left, &top, &right, &bottom);
         if (right <= left || bottom <= top)
             return null;
 
@@ -29,7 +28,7 @@ internal sealed class Typeface(string file) : IDisposable
         Array.Clear(sheet, 0, width * height);
         var coverage = new Coverage(sheet.AsMemory(0, width * height), width, height, left - margin, top - margin);
         fixed (byte* corner = &sheet[margin * width + margin])
-            stbtt_MakeCodepointBitmap(font, corner, right - left, bottom - top, width, scale, scale, character);
+            stbtt_MakeGlyphBitmap(font, corner, right - left, bottom - top, width, scale, scale, glyph);
 
         if (swell > 0)
             coverage.Dilate(swell);

@@ -12,14 +12,24 @@ public sealed class Font : Asset
     // Far more than a font with every script in it.
     private const int LargestFile = 64 << 20;
 
+    /// <summary>
+    /// How wide or tall a glyph may be, in ems. A host can count on it to make room; a font with a larger one is refused,
+    /// since no text face has one.
+    /// </summary>
+    public const float LargestGlyph = 2;
+
     public Font(string path)
     {
-        var file = new FontFile(DiskFile.Read(path, LargestFile));
-        (Path, LineHeight, CapHeight) = (path, file.LineHeight, file.CapHeight);
+        var contents = DiskFile.Read(path, LargestFile);
+        var file = new FontFile(contents);
+        (Path, Contents, LineHeight, CapHeight) = (path, contents, file.LineHeight, file.CapHeight);
         (glyphs, kerning) = (file.ReadGlyphs(), file.ReadKerning());
     }
 
     public string Path { get; }
+
+    /// <summary>The bytes of the file as they were checked, which a host draws from rather than read the file again.</summary>
+    public ReadOnlyMemory<byte> Contents { get; }
 
     /// <summary>From one baseline to the next.</summary>
     public float LineHeight { get; }
@@ -28,6 +38,9 @@ public sealed class Font : Asset
     public float CapHeight { get; }
 
     internal GlyphMetrics this[char character] => glyphs.GetValueOrDefault(character);
+
+    /// <summary>The number of the character's glyph in the file, whose outline was checked when the font was read.</summary>
+    public int GlyphIndex(char character) => this[character].Index;
 
     internal float Kerning(char left, char right) => kerning.GetValueOrDefault((this[left].Index, this[right].Index));
 

@@ -42,25 +42,43 @@ internal static class OrinMode
 
     /// <summary>
     /// A level whose file is named by a number is that level, so the numbers must count up from 1: were one missing, every
-    /// later level would take the number of the one before it, and a player's place would move to another level.
+    /// later level would take the number of the one before it, and a player's place would move to another level. The files
+    /// come in the order of their names, so the numbers must also be written with as many digits as the others are.
     /// </summary>
     private static void RefuseGaps(IEnumerable<string> levels)
     {
-        var expected = 1;
+        List<(string Path, string Name, int Number)> numbered = [];
         foreach (var path in levels)
         {
             var name = Path.GetFileNameWithoutExtension(path);
-            if (!name.All(char.IsAsciiDigit) || !int.TryParse(name, CultureInfo.InvariantCulture, out var number))
-                continue;
+            if (name.All(char.IsAsciiDigit) && int.TryParse(name, CultureInfo.InvariantCulture, out var number))
+                numbered.Add((path, name, number));
+        }
+
+        if (numbered.Count == 0)
+            return;
+
+        var digits = numbered.CountBy(static level => level.Name.Length).MaxBy(static count => count.Value).Key;
+        var expected = 1;
+        foreach (var (path, name, number) in numbered)
+        {
+            if (name.Length != digits)
+            {
+                var problem = $"the other levels' numbers have {digits} digits, and with a name of another length it would "
+                    + "not come in its place.";
+                throw new ContentException(path, "", problem);
+            }
+
             if (number > expected)
             {
-                var missing = expected.ToString(CultureInfo.InvariantCulture).PadLeft(name.Length, '0');
+                var missing = expected.ToString(CultureInfo.InvariantCulture).PadLeft(digits, '0');
                 const string Problem = "the file is missing, and every later level would take the number before its own.";
                 throw new ContentException($"levels/{missing}.json", "", Problem);
             }
 
+            // With names of one width, only a level 0 can come before the level that it should be.
             if (number < expected)
-                throw new ContentException(path, "", $"an earlier file has the number {number} already.");
+                throw new ContentException(path, "", "the levels are numbered from 1.");
             expected++;
         }
     }

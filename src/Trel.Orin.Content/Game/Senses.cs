@@ -20,6 +20,10 @@ internal static class Senses
         loseSound = Sound("lose", 0.7f),
     };
 
+    public static AudioSettingsSO Click => field ??= new() { Name = "Click", audioClip = Baked.Sound("click") };
+
+    public static AudioSettingsSO Chink => field ??= new() { Name = "Coin", audioClip = Baked.Sound("coin"), volume = 0.4f };
+
     public static HapticsContainer Haptics { get; } = new()
     {
         successHaptic = Haptic(HapticType.Success),
@@ -30,6 +34,10 @@ internal static class Senses
         lockProgress = Haptic(HapticType.Soft),
         pieceHolderLockBreak = Haptic(HapticType.Heavy),
     };
+
+    /// <summary>Reads every sound that the game plays, so that a missing one is refused before the game starts.</summary>
+    /// <exception cref="ContentException">One of them cannot be used.</exception>
+    public static void Check() => _ = (Sounds, Click, Chink);
 
     private static AudioSettingsSO Sound(string name, float volume) =>
         new() { Name = name, audioClip = Baked.Sound(name), volume = volume };

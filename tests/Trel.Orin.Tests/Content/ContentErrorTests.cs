@@ -95,7 +95,10 @@ public sealed class ContentErrorTests
     [Theory]
     [InlineData("001 002 004", "levels/003.json: the file is missing")]
     [InlineData("2 3", "levels/1.json: the file is missing")]
-    [InlineData("01 02 2", "levels/2.json: an earlier file has the number 2")]
+    [InlineData("01 02 2", "levels/2.json: the other levels' numbers have 2 digits")]
+    [InlineData("001 002 0002 003", "levels/0002.json: the other levels' numbers have 3 digits")]
+    [InlineData("001 002 003 1000", "levels/1000.json: the other levels' numbers have 3 digits")]
+    [InlineData("000 001 002", "levels/000.json: the levels are numbered from 1")]
     public void A_level_missing_from_the_numbers_is_refused_by_its_name(string names, string report)
     {
         var content = TestContent.With(Levels.OneStage());

@@ -14,11 +14,16 @@ internal static partial class Damage
         "[]", "{}", "[[]]", "\"\"", "\"\\ud800\"", "\"../x\"", new('[', 500),
     ];
 
-    public static byte[] Do(byte[] file, Random random)
+    public static byte[] Do(byte[] file, Random random) => Harm(file, random, kinds: 12);
+
+    /// <summary>Only what happens to the bytes of any file, for one that is not text.</summary>
+    public static byte[] Bytes(byte[] file, Random random) => Harm(file, random, kinds: 6);
+
+    private static byte[] Harm(byte[] file, Random random, int kinds)
     {
         var from = random.Next(file.Length);
         var to = Math.Min(file.Length, from + 1 + random.Next(24));
-        return random.Next(12) switch
+        return random.Next(kinds) switch
         {
             0 => file[..from],
             1 => [.. file[..from], (byte)(file[from] ^ (1 << random.Next(8))), .. file[(from + 1)..]],

@@ -8,8 +8,8 @@ internal static class SavesCommand
           --kills N          processes to kill (200)
           --records N        starts on damaged records and preferences (2000)
           --files N          starts on a damaged level, stage or tuning file (2000)
-          --game-trials N    trials of the published game in a window, of each kind and each hostile file (20); of a
-                             quit after a win, N/2 of each ending at each moment, and N of a kill at each rename
+          --game-trials N    trials of the published game in a window, of each kind, each hostile file and each baked mishap
+                             (20); of a quit after a win, N/2 of each ending at each moment, and N of a kill at each rename
           --game FOLDER      the published game (artifacts/dist/linux-x64, which ./publish.sh linux-x64 makes)
           --first-seed N     each kind's trials count up from it, so one can be run again alone (0)
           --only KINDS       only the trials of these kinds, such as QuitAfterWin,KillAtRename
@@ -38,6 +38,7 @@ internal static class SavesCommand
             .. Series(TrialKind.KillAtRename, gameTrials * 3),
             .. Series(TrialKind.NumbersOutOfRange, gameTrials * SaveDamageTrial.Cases),
             .. Series(TrialKind.InTheWayOfASave, gameTrials * Enum.GetValues<InTheWay>().Length),
+            .. Series(TrialKind.BakedMishap, gameTrials * BakedTrial.Mishaps),
         ];
         if (options.Text("--only")?.Split(',') is { } kinds)
             trials = Array.FindAll(trials, trial => kinds.Contains(trial.Kind.ToString()));

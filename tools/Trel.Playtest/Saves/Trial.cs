@@ -16,6 +16,7 @@ public enum TrialKind
     KillAtRename,
     NumbersOutOfRange,
     InTheWayOfASave,
+    BakedMishap,
 }
 
 /// <summary>One mishap, and what the game makes of it.</summary>
@@ -36,6 +37,7 @@ public sealed record Trial(TrialKind Kind, int Seed) : IJob<Verdict>
         TrialKind.KillAtRename => InScratchFolder((scratch, random) => WinTrial.KillAtRename(scratch, random, Seed)),
         TrialKind.NumbersOutOfRange => InScratchFolder((scratch, random) => SaveDamageTrial.OnNumbers(scratch, random, Seed)),
         TrialKind.InTheWayOfASave => InScratchFolder((scratch, random) => SaveDamageTrial.InTheWayOfASave(scratch, random, Seed)),
+        TrialKind.BakedMishap => InScratchFolder((scratch, _) => BakedTrial.Run(scratch, Seed)),
         _ => InScratchFolder(BlockedFolderTrial.Run),
     };
 

@@ -3,13 +3,10 @@ namespace Trel.Orin.Content;
 using Trel.Economy;
 using Trel.Economy.Display;
 using Trel.Engine;
-using Trel.Sounds;
 
 /// <summary>The coin balance. A window that deals in coins has its own, in the same place, clear of its shade.</summary>
 internal static class Purse
 {
-    private static readonly AudioSettingsSO Chink = new() { Name = "Coin", audioClip = Baked.Sound("coin"), volume = 0.4f };
-
     private static readonly AnimationGraph Graph = new(new AnimationLayer("Still")
         .State("Gain", Rebound(from: 1.3f), on: "Gain", then: "Still", fade: 0)
         .State("Loss", Rebound(from: 0.7f), on: "Loss", then: "Still"));
@@ -56,7 +53,7 @@ internal static class Purse
         void Land(int coin)
         {
             display.anim?.SetTrigger(display.gainTrigger);
-            Chink.PlayWithDifferentPitch(1 + 0.03f * coin);
+            Senses.Chink.PlayWithDifferentPitch(1 + 0.03f * coin);
         }
     }
 

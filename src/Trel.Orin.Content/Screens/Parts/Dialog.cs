@@ -14,8 +14,6 @@ internal static class Dialog
     /// <summary>How far the ribbon reaches beyond the card's top and sides.</summary>
     private const float Overhang = 82;
 
-    private static readonly AudioSettingsSO Click = new() { Name = "Click", audioClip = Baked.Sound("click") };
-
     private static readonly AnimationClip Entrance = new(
         Track.Opacity("Shade", (0, 0), (0.22f, Palette.Shade.A, Ease.OutQuad)),
         Track.Scale("Card", (0, 0.3f), (0.2f, 1.05f, Ease.OutCubic), (0.36f, 1, Ease.InOutSine)),
@@ -87,7 +85,7 @@ internal static class Dialog
 
     public static Button Clicking(this Button button)
     {
-        button.Node.Add(new ButtonClickSound { targetAudio = Click });
+        button.Node.Add(new ButtonClickSound { targetAudio = Senses.Click });
         return button;
     }
 

@@ -15,7 +15,7 @@ internal static class ExecutableTrial
     private const int SignalledExit = 128 + 15;
 
     /// <summary>How long a refusal or a quit may take.</summary>
-    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan Deadline = TimeSpan.FromSeconds(5);
 
     /// <summary>How long a window may take to show on a busy machine.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
@@ -25,13 +25,13 @@ internal static class ExecutableTrial
     /// <summary>Where the build leaves the art, the font and the sounds.</summary>
     private static readonly string[] BakedFolders = ["atlas", "fonts", "sounds"];
 
-    internal static string Game => Environment.GetEnvironmentVariable(GameVariable) ?? AppContext.BaseDirectory;
+    public static string Game => Environment.GetEnvironmentVariable(GameVariable) ?? AppContext.BaseDirectory;
 
     /// <summary>Starts the game on one hostile content file. It must refuse it by name in time, or play if it is valid.</summary>
     public static Verdict OnContent(string scratch, Random random, Hostility hostility)
     {
         var game = Hostile.CopyOf(Game, scratch);
-        // The art and the font are checked for their kind and a far larger size before the window, but not read for damage.
+        // The art, the font and the sounds may be far larger, and their damage is tried by trials of their own.
         var isBakedToo = hostility is not (Hostility.Damage or Hostility.Huge);
         string[] folders = isBakedToo ? [.. ContentFolders, .. BakedFolders] : ContentFolders;
         var folder = folders[random.Next(folders.Length)];
@@ -144,7 +144,7 @@ internal static class ExecutableTrial
 
     /// <summary>Waits for the window, lets it play a moment, and asks it to quit.</summary>
     /// <returns>What went wrong, if anything did.</returns>
-    internal static string? Plays(GameRun run, VirtualDisplay display, bool mayErr = false)
+    public static string? Plays(GameRun run, VirtualDisplay display, bool mayErr = false)
     {
         if (!run.ShowsBy(display, run.Age + Patience))
             return $"The window never showed: {string.Join(" / ", run.Errors)}";
@@ -164,5 +164,5 @@ internal static class ExecutableTrial
             ? Verdict.Fault($"{path} was sound, and has changed.")
             : null;
 
-    internal static string DataFolder(string scratch) => Directory.CreateDirectory(Path.Combine(scratch, "data")).FullName;
+    public static string DataFolder(string scratch) => Directory.CreateDirectory(Path.Combine(scratch, "data")).FullName;
 }

@@ -41,6 +41,22 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_holder_pressed_against_a_bumper_is_no_hit_however_long_it_stays()
+    {
+        using var game = Start(Levels.OneStage(layout: "bumper"));
+        var (bumper, holder) = (game.Only<BouncyObstacle>(), game.Place("rrr"));
+        var reach = bumper.Node.Scale.X * ((CircleShape)bumper.coll).Radius + holder.Node.Scale.X * ((CircleShape)holder.coll).Radius;
+
+        // Just under it, and floating up into it as the pile would press it.
+        holder.Node.Position = bumper.Node.Position - new Vector3(0, reach + 0.01f, 0);
+        holder.rig.GravityScale = 1;
+        game.Run(3);
+
+        Assert.Equal((2, "rrr"), (bumper.bouncesLeft, Letters(holder)));
+        Assert.InRange(Vector3.Distance(bumper.Node.Position, holder.Node.Position), reach - 0.05f, reach + 0.05f);
+    }
+
+    [Fact]
     public void A_bumper_only_pushes_a_holder_that_is_out_of_play()
     {
         using var game = Start(Levels.OneStage(layout: "bumper"));

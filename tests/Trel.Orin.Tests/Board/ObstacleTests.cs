@@ -56,6 +56,23 @@ public sealed class ObstacleTests
         Assert.InRange(Vector3.Distance(bumper.Node.Position, holder.Node.Position), reach - 0.05f, reach + 0.05f);
     }
 
+    [Theory]
+    [InlineData(1.2f, 2)]
+    [InlineData(3, 1)]
+    public void A_holder_that_drifts_into_a_bumper_is_no_hit_and_one_that_strikes_it_is(float speed, int left)
+    {
+        using var game = Start(Levels.OneStage(layout: "bumper"));
+        var (bumper, holder) = (game.Only<BouncyObstacle>(), game.Place("rrr"));
+        var reach = bumper.Node.Scale.X * ((CircleShape)bumper.coll).Radius + holder.Node.Scale.X * ((CircleShape)holder.coll).Radius;
+        holder.Node.Position = bumper.Node.Position - new Vector3(0, reach + 0.3f, 0);
+        holder.rig.Drag = 0;
+
+        holder.rig.Velocity = new Vector2(0, speed);
+        game.Run(1);
+
+        Assert.Equal(left, bumper.bouncesLeft);
+    }
+
     [Fact]
     public void A_bumper_only_pushes_a_holder_that_is_out_of_play()
     {

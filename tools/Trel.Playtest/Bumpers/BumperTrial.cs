@@ -41,7 +41,7 @@ public sealed record BumperTrial(int Level, int Seed, string? Content = null, fl
         game.Click(Screens.ButtonsOf(window).Find(button => button.Name == name)?.Node
             ?? throw new InvalidOperationException($"{window.Name} has no {name} button to press."));
 
-    /// <summary>From the level's first frame, the seconds until the view holds as many holders as it comes to hold.</summary>
+    /// <summary>From the level's first frame, the seconds until the view holds every holder that it holds at the end.</summary>
     private BumperReport WatchFill()
     {
         using var game = new Game(Apps.For(Content), Level, GameSeed);
@@ -50,16 +50,17 @@ public sealed record BumperTrial(int Level, int Seed, string? Content = null, fl
             game.RunToSetUp();
             var (start, stage) = (Clock.Time, StagesController.Instance.currentStage);
             var bottom = stage.Node.Position.Y - Board.ViewHeight / 2;
-            List<(double Seconds, int InView)> counts = [];
+            Dictionary<PieceHolder, double> arrivals = [];
             while (Clock.Time - start < FillWindow)
             {
                 game.Step();
-                counts.Add((Clock.Time - start, stage.GetAllPieceHoldersInside().Count(holder => holder.Node.Position.Y > bottom)));
+                foreach (var holder in stage.GetAllPieceHoldersInside().Where(holder => holder.Node.Position.Y > bottom))
+                    arrivals.TryAdd(holder, Clock.Time - start);
             }
 
-            // What it holds at the end is what it comes to hold; one that flickers at the edge of the view before then is no fuller.
-            var held = counts[^1].InView;
-            var filled = counts.Find(count => count.InView >= held).Seconds;
+            // Those at the bottom of the pile come and go at the edge of the view; each counts from when it first came.
+            var filled = stage.GetAllPieceHoldersInside().Where(holder => holder.Node.Position.Y > bottom)
+                .Select(holder => arrivals[holder]).DefaultIfEmpty(FillWindow).Max();
             return game.Errors.FirstOrDefault() is { } error ? Failed(error) : new BumperReport([], filled);
         }
         catch (TimeoutException neverStarted)

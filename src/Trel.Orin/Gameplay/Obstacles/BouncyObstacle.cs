@@ -12,7 +12,7 @@ public sealed class BouncyObstacle : Obstacle
     private const float RestAfterHit = 0.2f;
 
     /// <summary>The speed, in world units a second, at which a holder has to come at it to strike it.</summary>
-    private const float StrikingSpeed = 1;
+    private const float StrikingSpeed = 2;
 
     /// <summary>How far apart a holder and the bumper have to come before their contact is over.</summary>
     private const float Apart = 0.2f;

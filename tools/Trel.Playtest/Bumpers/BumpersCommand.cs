@@ -108,6 +108,8 @@ internal static class BumpersCommand
     private static string ToJson(List<Score> scores) => JsonSerializer.Serialize(scores.Select(static score => new
     {
         level = score.Level,
+        bumpers = score.Bumpers,
+        hits = score.Hits,
         beforeFirstTap = Math.Round(score.BeforeFirstTap, 3),
         medianBreakTap = score.MedianBreakTap,
         revives = score.Revives,

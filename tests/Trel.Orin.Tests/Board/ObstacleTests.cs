@@ -74,6 +74,23 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_holder_flung_into_a_bumper_by_the_climb_is_knocked_away_but_is_no_hit()
+    {
+        using var game = Start(Levels.Of([Levels.Stage(Levels.Lock(1, "red")), Levels.Stage(layout: "bumper")], colours: 1));
+        var bumper = game.Only<BouncyObstacle>();
+        game.Pop("r");
+        game.RunUntil(() => game.Stages.IsClimbing);
+
+        var holder = game.Place("rrr");
+        holder.Node.Position = bumper.Node.Position - new Vector3(0, 1.5f, 0);
+        (holder.rig.Drag, holder.rig.Velocity) = (0, new Vector2(0, 4));
+        game.RunUntil(() => holder.rig.Velocity.Y < 0, timeout: 0.5f);
+
+        Assert.True(game.Stages.IsClimbing);
+        Assert.Equal((2, "rrr"), (bumper.bouncesLeft, Letters(holder)));
+    }
+
+    [Fact]
     public void A_bumper_only_pushes_a_holder_that_is_out_of_play()
     {
         using var game = Start(Levels.OneStage(layout: "bumper"));

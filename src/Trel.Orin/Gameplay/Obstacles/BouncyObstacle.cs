@@ -91,7 +91,8 @@ public sealed class BouncyObstacle : Obstacle
         Knock(element);
         if (element is PieceHolder holder)
         {
-            if (!holder.CanCompare)
+            // The climb to the next stage flings the holders up, and nobody threw them.
+            if (!holder.CanCompare || StagesController.Instance.IsClimbing)
                 return;
             _ = holder.RemoveRandomPiece();
         }

@@ -87,6 +87,18 @@ public sealed class PlaytestTests
         Assert.InRange(seen.Switch!.Value.In, 10 - padlock.timePassed - 0.1f, 10 - padlock.timePassed + 0.1f);
     }
 
+    [Fact]
+    public void The_bumper_player_restarts_once_plays_to_the_end_and_times_the_fill()
+    {
+        var report = new BumperTrial(Level: 11, Seed: 3, Idle: 5).Run();
+
+        Assert.Null(report.Fault);
+        Assert.InRange(report.FillSeconds ?? 0, 1, BumperTrial.FillWindow);
+
+        // The bumper of the game given up at the restart says nothing of when it breaks; the one played to the end does.
+        Assert.Collection(report.Lives, abandoned => Assert.Null(abandoned.BreakTap), played => Assert.NotNull(played.BreakTap));
+    }
+
     [Theory]
     [InlineData("--only 0-3")]
     [InlineData("--only 5-2")]

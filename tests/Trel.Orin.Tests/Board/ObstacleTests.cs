@@ -41,6 +41,56 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_holder_pressed_against_a_bumper_is_no_hit_however_long_it_stays()
+    {
+        using var game = Start(Levels.OneStage(layout: "bumper"));
+        var (bumper, holder) = (game.Only<BouncyObstacle>(), game.Place("rrr"));
+        var reach = bumper.Node.Scale.X * ((CircleShape)bumper.coll).Radius + holder.Node.Scale.X * ((CircleShape)holder.coll).Radius;
+
+        // Just under it, and floating up into it as the pile would press it.
+        holder.Node.Position = bumper.Node.Position - new Vector3(0, reach + 0.01f, 0);
+        holder.rig.GravityScale = 1;
+        game.Run(3);
+
+        Assert.Equal((2, "rrr"), (bumper.bouncesLeft, Letters(holder)));
+        Assert.InRange(Vector3.Distance(bumper.Node.Position, holder.Node.Position), reach - 0.05f, reach + 0.05f);
+    }
+
+    [Theory]
+    [InlineData(1.2f, 2)]
+    [InlineData(3, 1)]
+    public void A_holder_that_drifts_into_a_bumper_is_no_hit_and_one_that_strikes_it_is(float speed, int left)
+    {
+        using var game = Start(Levels.OneStage(layout: "bumper"));
+        var (bumper, holder) = (game.Only<BouncyObstacle>(), game.Place("rrr"));
+        var reach = bumper.Node.Scale.X * ((CircleShape)bumper.coll).Radius + holder.Node.Scale.X * ((CircleShape)holder.coll).Radius;
+        holder.Node.Position = bumper.Node.Position - new Vector3(0, reach + 0.3f, 0);
+        holder.rig.Drag = 0;
+
+        holder.rig.Velocity = new Vector2(0, speed);
+        game.Run(1);
+
+        Assert.Equal(left, bumper.bouncesLeft);
+    }
+
+    [Fact]
+    public void A_holder_flung_into_a_bumper_by_the_climb_is_knocked_away_but_is_no_hit()
+    {
+        using var game = Start(Levels.Of([Levels.Stage(Levels.Lock(1, "red")), Levels.Stage(layout: "bumper")], colours: 1));
+        var bumper = game.Only<BouncyObstacle>();
+        game.Pop("r");
+        game.RunUntil(() => game.Stages.IsClimbing);
+
+        var holder = game.Place("rrr");
+        holder.Node.Position = bumper.Node.Position - new Vector3(0, 1.5f, 0);
+        (holder.rig.Drag, holder.rig.Velocity) = (0, new Vector2(0, 4));
+        game.RunUntil(() => holder.rig.Velocity.Y < 0, timeout: 0.5f);
+
+        Assert.True(game.Stages.IsClimbing);
+        Assert.Equal((2, "rrr"), (bumper.bouncesLeft, Letters(holder)));
+    }
+
+    [Fact]
     public void A_bumper_only_pushes_a_holder_that_is_out_of_play()
     {
         using var game = Start(Levels.OneStage(layout: "bumper"));

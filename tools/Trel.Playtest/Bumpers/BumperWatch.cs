@@ -11,6 +11,9 @@ internal sealed class BumperWatch
     /// <summary>The taps made when each stage came into play.</summary>
     private readonly Dictionary<Stage, int> tapsAtStart = [];
 
+    /// <summary>The taps made when the player last revived, until the next tap.</summary>
+    private int? tapsAtRevive;
+
     public BumperWatch()
     {
         foreach (var bumper in Scenes.FindAll<BouncyObstacle>())
@@ -18,8 +21,12 @@ internal sealed class BumperWatch
     }
 
     /// <summary>Bumpers whose stage never came into play are left out.</summary>
-    public List<BumperLife> Lives => bumpers.FindAll(bumper => tapsAtStart.ContainsKey(bumper.Stage)).ConvertAll(static bumper =>
-        new BumperLife(bumper.Hits, bumper.EarlyHits, bumper.BreakTap ?? bumper.TapsSeen));
+    /// <param name="abandoned">Whether the player gave the game up by restarting it.</param>
+    public List<BumperLife> Lives(bool abandoned) => bumpers.FindAll(bumper => tapsAtStart.ContainsKey(bumper.Stage)).ConvertAll(
+        bumper => new BumperLife(bumper.Hits, bumper.EarlyHits, bumper.BreakTap ?? (abandoned ? null : bumper.TapsSeen)));
+
+    /// <summary>A revive gives a fresh board, which settles before the player taps again.</summary>
+    public void Revived(int taps) => tapsAtRevive = taps;
 
     /// <summary>Takes in what has happened since the last look, before which the game had taken so many taps.</summary>
     public void Look(int taps)
@@ -33,7 +40,7 @@ internal sealed class BumperWatch
             var left = bumper.Bumper.Exists() ? bumper.Bumper.bouncesLeft : 0;
             var (fresh, onStage) = (bumper.Left - left, taps - start);
             (bumper.Hits, bumper.Left, bumper.TapsSeen) = (bumper.Hits + fresh, left, onStage);
-            if (onStage == 0)
+            if (onStage == 0 || taps == tapsAtRevive)
                 bumper.EarlyHits += fresh;
             if (left == 0)
                 bumper.BreakTap = onStage;

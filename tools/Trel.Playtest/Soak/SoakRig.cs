@@ -133,8 +133,18 @@ internal sealed class SoakRig : IDisposable
     {
         (checks, pops, celebration) = ([], null, null);
         player.BeginAttempt();
+
+        // The player lets go. Clicks still queued would otherwise land on the level loaded for the weighing.
+        game.Runtime.HasFocus = true;
+        while (!game.Runtime.Input.IsEmpty)
+            game.Step();
         Game.GoTo(1);
         game.Step(2);
+
+        // The scene left behind may end its attempt in its last frame, and so move the level on; the next cannot.
+        Game.Levels.Reload();
+        game.Step();
+        Game.GoTo(1);
         Game.Levels.Reload();
         game.Step(3);
 

@@ -26,6 +26,20 @@ public sealed class SoakTests
         Assert.Equal((most, failures), (total.HeapGrowthMb, total.Failures));
     }
 
+    // Each game, once warm, barely grows; the process that plays them in turn does, by what each leaves behind.
+    [Theory]
+    [InlineData(new[] { 1, 1, 1, 1 }, new[] { 100.0, 101.0, 102.0, 103.5 }, 4.0, 0)]
+    [InlineData(new[] { 1, 1, 1, 1, 1 }, new[] { 100.0, 101.5, 103.0, 104.6, 106.1 }, 6.6, 1)]
+    [InlineData(new[] { 1, 2, 1, 2 }, new[] { 100.0, 103.0, 101.0, 106.0 }, 3.5, 0)]
+    [InlineData(new[] { 1, 1, 0 }, new[] { 100.0, 99.0, 0.0 }, 0.5, 0)]
+    public void The_heap_is_judged_by_the_process_that_grew_most(int[] processes, double[] warmMb, double most, int failures)
+    {
+        var total = new SoakTotal([.. processes.Zip(warmMb, static (process, mb) =>
+            new SittingReport(60, 0, 500_000, [1], [], null, process, (long)(mb * 1e6)))]);
+
+        Assert.Equal((most, failures), (total.ProcessGrowthMb, total.Failures));
+    }
+
     [Fact]
     public void A_sitting_replays_exactly_whatever_its_worker_played_before()
     {

@@ -14,6 +14,19 @@ public sealed class SoakTests
         Assert.True(total.Count(Tally.Wins) + total.Count(Tally.Losses) > 0);
     }
 
+    // Both once failed LeakCheck, each weighing what the player had left: in sitting 99 a click still queued under the
+    // closing failure window opened the settings over the level weighed, and in sitting 146 the last frame of an attempt
+    // moved the level on, so that another was weighed.
+    [Fact]
+    public void A_weighing_sees_level_1_alone_whatever_the_player_left_it()
+    {
+        var plan = Sitting.Plan(minutes: 6000, seed: 825970821);
+
+        var reports = new WorkerPool<Sitting, SittingReport>(2).Run([plan[99], plan[146]], "sittings");
+
+        Assert.All(reports, report => Assert.Null(report.Failure));
+    }
+
     // A sum would fail the first for its number of games, and pass the second, where one shrank as another grew.
     [Theory]
     [InlineData(new[] { 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5 }, 0.5, 0)]

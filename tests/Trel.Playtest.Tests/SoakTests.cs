@@ -14,6 +14,19 @@ public sealed class SoakTests
         Assert.True(total.Count(Tally.Wins) + total.Count(Tally.Losses) > 0);
     }
 
+    // Both once failed LeakCheck, each weighing what the player had left: in sitting 99 a click still queued under the
+    // closing failure window opened the settings over the level weighed, and in sitting 146 the last frame of an attempt
+    // moved the level on, so that another was weighed.
+    [Fact]
+    public void A_weighing_sees_level_1_alone_whatever_the_player_left_it()
+    {
+        var plan = Sitting.Plan(minutes: 6000, seed: 825970821);
+
+        var reports = new WorkerPool<Sitting, SittingReport>(2).Run([plan[99], plan[146]], "sittings");
+
+        Assert.All(reports, report => Assert.Null(report.Failure));
+    }
+
     // A sum would fail the first for its number of games, and pass the second, where one shrank as another grew.
     [Theory]
     [InlineData(new[] { 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5, 0.5 }, 0.5, 0)]
@@ -24,6 +37,20 @@ public sealed class SoakTests
         var total = new SoakTotal([.. growths.Select(static mb => new SittingReport(60, 0, (long)(mb * 1e6), [1], [], null))]);
 
         Assert.Equal((most, failures), (total.HeapGrowthMb, total.Failures));
+    }
+
+    // Each game, once warm, barely grows; the process that plays them in turn does, by what each leaves behind.
+    [Theory]
+    [InlineData(new[] { 1, 1, 1, 1 }, new[] { 100.0, 101.0, 102.0, 103.5 }, 4.0, 0)]
+    [InlineData(new[] { 1, 1, 1, 1, 1 }, new[] { 100.0, 101.5, 103.0, 104.6, 106.1 }, 6.6, 1)]
+    [InlineData(new[] { 1, 2, 1, 2 }, new[] { 100.0, 103.0, 101.0, 106.0 }, 3.5, 0)]
+    [InlineData(new[] { 1, 1, 0 }, new[] { 100.0, 99.0, 0.0 }, 0.5, 0)]
+    public void The_heap_is_judged_by_the_process_that_grew_most(int[] processes, double[] warmMb, double most, int failures)
+    {
+        var total = new SoakTotal([.. processes.Zip(warmMb, static (process, mb) =>
+            new SittingReport(60, 0, 500_000, [1], [], null, process, (long)(mb * 1e6)))]);
+
+        Assert.Equal((most, failures), (total.ProcessGrowthMb, total.Failures));
     }
 
     [Fact]

@@ -97,14 +97,24 @@ public sealed class WindowTests
         // Every window waits a moment before it takes a click, and a busy machine draws slowly.
         Thread.Sleep(TimeSpan.FromSeconds(1.5));
         desk.Click(new Vector2(350, 1060));
-        WaitToSee(() => desk.ColourAt(new Vector2(220, 1310)) is { R: > 200, G: < 100 } && IsPaper(desk.ColourAt(paper)));
+        var reviveRibbon = new Vector2(220, 1310);
+        WaitToSee(() => desk.ColourAt(reviveRibbon) is { R: > 200, G: < 100 } && IsPaper(desk.ColourAt(paper)));
         Thread.Sleep(TimeSpan.FromSeconds(1.5));
 
-        desk.Click(new Vector2(540, 736), times: 2);
+        // "No, thanks" goes with its card at the first click, and "Retry" springs in under the pointer: it covers the point
+        // a tenth of a second after the failure window opens. The second click comes after that, and well inside that
+        // window's hold, which is then all that can turn it away.
+        var noThanks = new Vector2(540, 720);
+        desk.Click(noThanks);
+        WaitToSee(() => desk.ColourAt(reviveRibbon) is not { R: > 200, G: < 100 });
+        Thread.Sleep(TimeSpan.FromSeconds(0.15));
+        desk.Click(noThanks);
 
-        // The purple ribbon of "Level failed", over the paper of its card. A retry would have loaded the board afresh.
+        // The purple ribbon of "Level failed", over the paper of its card, once a retry would have loaded the board afresh.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
         Vector2[] card = [paper, new(880, 1120), new(200, 720)];
-        WaitToSee(() => IsPurple(desk.ColourAt(new Vector2(220, 1420))) && card.All(point => IsPaper(desk.ColourAt(point))));
+        Assert.True(IsPurple(desk.ColourAt(new Vector2(220, 1420))), "The failure window has gone.");
+        Assert.All(card, point => Assert.True(IsPaper(desk.ColourAt(point)), $"The failure card is not at {point}."));
 
         static bool IsPaper(Rgb colour) => colour is { R: > 240, G: > 230, B: > 200 };
         static bool IsPurple(Rgb colour) => colour is { R: > 150, G: < 130, B: > 220 };

@@ -10,6 +10,9 @@ public sealed class InputQueue
 
     internal InputQueue() { }
 
+    /// <summary>Whether everything put here has reached the game.</summary>
+    public bool IsEmpty => entries.Count == 0;
+
     private enum Kind
     {
         Move,

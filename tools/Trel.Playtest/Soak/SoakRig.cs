@@ -44,13 +44,15 @@ internal sealed class SoakRig : IDisposable
     {
         var cold = WeighHeap();
         var failure = PlayUntil(seconds * WarmUp);
-        var warm = failure is null ? WeighHeap() : cold;
+        long? warm = failure is null ? WeighHeap() : null;
         var lists = LeakCheck.WeighEngineLists();
         failure ??= PlayUntil(seconds);
         var last = failure is null ? WeighHeap() : warm;
         if (failure is null && LeakCheck.FindGrownList(lists, LeakCheck.WeighEngineLists()) is { } grown)
             failure = Fail(nameof(LeakCheck), grown);
-        return new SittingReport(played, warm - cold, last - warm, [.. visited], tally.Counts, failure);
+        return new SittingReport(
+            played, (warm ?? cold) - cold, (last ?? cold) - (warm ?? cold), [.. visited], tally.Counts, failure,
+            Environment.ProcessId, warm ?? 0);
     }
 
     public void Dispose() => game.Dispose();
@@ -133,8 +135,18 @@ internal sealed class SoakRig : IDisposable
     {
         (checks, pops, celebration) = ([], null, null);
         player.BeginAttempt();
+
+        // The player lets go. Clicks still queued would otherwise land on the level loaded for the weighing.
+        game.Runtime.HasFocus = true;
+        while (!game.Runtime.Input.IsEmpty)
+            game.Step();
         Game.GoTo(1);
         game.Step(2);
+
+        // The scene left behind may end its attempt in its last frame, and so move the level on; the next cannot.
+        Game.Levels.Reload();
+        game.Step();
+        Game.GoTo(1);
         Game.Levels.Reload();
         game.Step(3);
 

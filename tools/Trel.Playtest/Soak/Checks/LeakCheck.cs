@@ -42,13 +42,15 @@ internal sealed class LeakCheck : ICheck
 
     /// <summary>
     /// The engine's static lists, queues, tables and caches. A table keyed by type is left out: it fills as each kind of
-    /// component is first met, and there are only so many.
+    /// component is first met, and there are only so many. So are the draw queue's lists, which are made afresh from the
+    /// scenes for every picture and pick; the visuals in the scenes are counted in their place.
     /// </summary>
     private static readonly FieldInfo[] EngineLists =
     [
         .. EngineTypes.SelectMany(static type => type.GetFields(Any | BindingFlags.Static | BindingFlags.DeclaredOnly))
             .Where(static field => !field.IsLiteral && CountOf(field.FieldType) is not null)
-            .Where(static field => field.FieldType.GenericTypeArguments.FirstOrDefault() != typeof(Type)),
+            .Where(static field => field.FieldType.GenericTypeArguments.FirstOrDefault() != typeof(Type))
+            .Where(static field => field.DeclaringType?.Name != "DrawQueue"),
     ];
 
     private readonly List<WeakReference<Scene>> scenes = [];
@@ -79,20 +81,29 @@ internal sealed class LeakCheck : ICheck
     }
 
     /// <summary>
-    /// The sizes of the engine's lists. They change with what is on the screen, so they are compared only where the same
-    /// level has been freshly loaded and left alone for the same few frames.
+    /// The sizes of the engine's lists, and the visuals of each scene, shown or hidden, since one that outlives its use
+    /// need not be drawn. They change with what is on the screen, so they are compared only where the same level has been
+    /// freshly loaded and left alone for the same few frames.
     /// </summary>
-    public static Dictionary<string, int> WeighEngineLists() => EngineLists.ToDictionary(
-        static field => $"{field.DeclaringType?.Name}.{field.Name}",
-        static field => field.GetValue(null) is { } list ? (int)CountOf(list.GetType())!.GetValue(list)! : 0);
+    public static Dictionary<string, int> WeighEngineLists() => EngineLists
+        .Select(static field => ($"engine's {field.DeclaringType?.Name}.{field.Name}", CountIn(field.GetValue(null))))
+        .Concat(Scenes.All.Select(static scene => ($"visuals of the scene \"{scene.Name}\"", VisualsOf(scene))))
+        .ToDictionary();
 
     /// <returns>A list that has grown from the one weighing to the other by more than the screen can explain, if any.</returns>
     public static string? FindGrownList(Dictionary<string, int> before, Dictionary<string, int> after) => after
-        .Where(entry => entry.Value > before[entry.Key] + ListLeeway + ListShare * before[entry.Key])
+        .Where(entry => HasGrown(before.GetValueOrDefault(entry.Key), entry.Value))
         .Select(static entry => entry.Key)
         .FirstOrDefault() is { } grown
-        ? $"The engine's {grown} has gone from {before[grown]} to {after[grown]} entries since the game warmed up."
+        ? $"The count of the {grown} has gone from {before.GetValueOrDefault(grown)} to {after[grown]} since the game warmed up."
         : null;
+
+    private static bool HasGrown(int before, int after) => after > before + ListLeeway + ListShare * before;
+
+    private static int CountIn(object? list) => list is null ? 0 : (int)CountOf(list.GetType())!.GetValue(list)!;
+
+    private static int VisualsOf(Scene scene) =>
+        scene.Roots.Sum(static root => root.GetAllInTree<Visual>(includeInactive: true).Count);
 
     private static IEnumerable<string> StockOf(Component kept) => EventsOf(kept.GetType(), BindingFlags.Instance)
         .SelectMany(field => ListenersOf(field, kept))

@@ -17,8 +17,35 @@ public static class Hud
     /// <summary>How far down the strip reaches, just past the coins and the stage row.</summary>
     public const float BandHeight = 250;
 
-    /// <summary>Where the board may show: everywhere but behind the strip, so that the strip reads at every moment.</summary>
-    public static Rect BelowBand { get; } = new(Vector2.Zero, new Vector2(Screen.Width, Screen.Height - BandHeight));
+    /// <summary>
+    /// How far below the strip's edge the world starts to fade out as it rises: just clear of a lock on the chain at rest, so
+    /// that only what climbs or flies up goes.
+    /// </summary>
+    public const float FadeBelowBand = 20;
+
+    /// <summary>
+    /// How tall the fade is. It ends below the moves and the stage row, and the intro opens with the finish just above it.
+    /// </summary>
+    public const float FadeHeight = 50;
+
+    /// <summary>How far the world may show into a bar below the picture; the holders on their way up wait deeper.</summary>
+    private const float DeepestBar = 300;
+
+    /// <summary>
+    /// Where the world shows: never behind the strip, which it fades into as it rises rather than being cut off, so that the
+    /// strip reads at every moment. Elsewhere it is cut only by the window: it goes on into the bars beside a wide window,
+    /// as what flies off the board may, and into the bar below a tall one, fading out towards the window's edge.
+    /// </summary>
+    public static ScreenFrame WorldFrame
+    {
+        get
+        {
+            var window = Screen.Window;
+            var bottom = MathF.Max(window.Min.Y, -DeepestBar);
+            var top = Screen.Height - BandHeight - FadeBelowBand + FadeHeight;
+            return new ScreenFrame(new Rect(new(window.Min.X, bottom), new(window.Max.X, top)), FadeHeight, -bottom);
+        }
+    }
 
     /// <summary>Call it before making the level manager, which fills the stage row as it is created.</summary>
     public static Node Build()

@@ -33,17 +33,16 @@ public static class Hud
 
     /// <summary>
     /// Where the world shows: never behind the strip, which it fades into as it rises rather than being cut off, so that the
-    /// strip reads at every moment. Elsewhere it is cut only by the window: it goes on into the bars beside a wide window,
-    /// as what flies off the board may, and into the bar below a tall one, fading out towards the window's edge.
+    /// strip reads at every moment; and, in a window taller than the picture, on into the bar below, fading out towards
+    /// the window's edge. Its sides are the picture's, where the board's walls stand and the bunting and the finish end.
     /// </summary>
     public static ScreenFrame WorldFrame
     {
         get
         {
-            var window = Screen.Window;
-            var bottom = MathF.Max(window.Min.Y, -DeepestBar);
+            var bottom = MathF.Max(Screen.Window.Min.Y, -DeepestBar);
             var top = Screen.Height - BandHeight - FadeBelowBand + FadeHeight;
-            return new ScreenFrame(new Rect(new(window.Min.X, bottom), new(window.Max.X, top)), FadeHeight, -bottom);
+            return new ScreenFrame(new Rect(new(0, bottom), new(Screen.Width, top)), FadeHeight, -bottom);
         }
     }
 

@@ -13,6 +13,12 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>
+    /// Where on the screen the world shows, when it is not the whole picture. It holds for all that is drawn but for the
+    /// canvases that lie on the screen, and what an <see cref="Overscan"/> lets into the whole window.
+    /// </summary>
+    public ScreenFrame? Frame { get; set; }
+
     internal static Camera? Current => Running.Count > 0 ? Running[^1] : null;
 
     /// <summary>The screen, as a pose in the world.</summary>

@@ -25,7 +25,11 @@ public sealed partial class DrawContext
     public void Quad(Sprite sprite, in Corner a, in Corner b, in Corner c, in Corner d, Blend blend = Blend.Normal)
     {
         var (p, q, r, s) = (Place(a), Place(b), Place(c), Place(d));
-        if (Rect.Bounding(p.Position, q.Position, r.Position, s.Position).Overlaps(clip))
+        if (!Rect.Bounding(p.Position, q.Position, r.Position, s.Position).Overlaps(clip))
+            return;
+        if (fade is { } frame)
+            PaintFaded(sprite, frame, [p, q, r, s], blend);
+        else
             painter.Paint(sprite, p, q, r, s, blend);
     }
 
@@ -70,8 +74,12 @@ public sealed partial class DrawContext
     public void Glyph(in Glyph glyph)
     {
         var placed = glyph with { Transform = glyph.Transform * Transform, Color = glyph.Color.Faded(Opacity) };
-        var ink = new Insets(-glyph.Swell).Shrink(glyph.Font[glyph.Character].Ink);
-        if (placed.Color.A > 0 && ink.Bounding(placed.Transform).Overlaps(clip))
+        var ink = new Insets(-glyph.Swell).Shrink(glyph.Font[glyph.Character].Ink).Bounding(placed.Transform);
+
+        // A character is small beside a soft edge, and fades as a whole.
+        if (fade is { } frame)
+            placed = placed with { Color = placed.Color.Faded(frame.OpacityAt(ink.Centre.Y)) };
+        if (placed.Color.A > 0 && ink.Overlaps(clip))
             painter.Paint(placed);
     }
 
@@ -91,11 +99,12 @@ public sealed partial class DrawContext
     {
         painter.Begin(background);
         clip = Screen.Bounds;
+        fade = null;
     }
 
     internal void Enter(in DrawState state)
     {
-        (Pose, view, Opacity, Transform) = (state.Pose, state.View, state.Opacity, state.Transform);
+        (Pose, view, Opacity, Transform, fade) = (state.Pose, state.View, state.Opacity, state.Transform, state.Fade);
         if (clip != state.Clip)
             painter.Clip(clip = state.Clip);
     }

@@ -66,15 +66,27 @@ internal static class DrawQueue
         Order.Clear();
 
         var view = Camera.Current?.View ?? Pose.Identity;
-        var top =
-            new DrawState(Pose.Identity, view, Opacity: 1, Screen.Bounds, Canvas: null, OnScreen: false, TakesPointer: true);
+        var top = new DrawState(Pose.Identity, view, Opacity: 1, Screen.Bounds, Canvas: null, OnScreen: false, TakesPointer: true)
+        {
+            IsPicking = picking,
+        };
+        var world = Camera.Current?.Frame is { } frame ? frame.Frames(top) : top;
         for (var i = 0; i < Scenes.All.Count; i++)
-            VisitAll(Scenes.All[i].Roots, top with { IsPicking = picking });
+        {
+            var roots = Scenes.All[i].Roots;
+            for (var j = 0; j < roots.Count; j++)
+            {
+                if (roots[j].IsActive)
+                    Visit(roots[j], LiesOnScreen(roots[j]) ? top : world);
+            }
+        }
 
         var order = CollectionsMarshal.AsSpan(Order);
         order.Sort();
         return order;
     }
+
+    private static bool LiesOnScreen(Node root) => root.Get<Canvas>() is { IsOnScreen: true };
 
     private static void VisitAll(IReadOnlyList<Node> nodes, in DrawState above)
     {

@@ -9,6 +9,9 @@ internal readonly record struct DrawState(
     /// <summary>Whether the walk is looking for what the pointer is on, and draws nothing.</summary>
     public bool IsPicking { get; init; }
 
+    /// <summary>The frame whose soft edges fade what is drawn, if any; <see cref="Clip"/> cuts at its boundary.</summary>
+    public ScreenFrame? Fade { get; init; }
+
     public Matrix3x2 Transform => DrawContext.Project(Pose, View);
 }
 

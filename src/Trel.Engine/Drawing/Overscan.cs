@@ -8,7 +8,7 @@ public sealed class Overscan : Component, IDrawModifier
 {
     public bool FillsWindow { get; init; }
 
-    DrawState IDrawModifier.Modify(in DrawState state) => state with { Clip = Screen.Window };
+    DrawState IDrawModifier.Modify(in DrawState state) => state with { Clip = Screen.Window, Fade = null };
 
     protected override void OnLateFrame()
     {

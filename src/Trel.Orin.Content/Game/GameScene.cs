@@ -35,7 +35,6 @@ internal static class GameScene
         rules.Add(new SpawnerManager { spawnHeight = view.Child("Spawn height", 0, Board.SpawnHeight) });
         var stages = new Node("Stages");
         stages.Add(new StagesController { movingParent = view });
-        stages.Add(new ScreenClipper { Area = Hud.BelowBand });
         new Node("Piece pool").Add<PieceFactoryManager>();
         new Node("Feedbacks").Add(new FeedbacksFactory { canvasTransform = canvas });
         new Node("Tutorials").Add<OnboardingManager>();
@@ -59,6 +58,7 @@ internal static class GameScene
         var view = new Node("View");
         var camera = new Node("Camera", view) { LocalPosition = new Vector3(0, 0, CameraDepth) };
         camera.Add(new Camera { ViewHeight = Board.ViewHeight, Background = Palette.Ink });
+        camera.Add<WorldFrameKeeper>();
         Scenery.AddBackdrop(new Node("Backdrop", camera) { LocalPosition = new Vector3(0, 0, -CameraDepth) });
 
         var scanner = view.Child("Scanner", 0, Board.SpawnHeight + 1);

@@ -32,9 +32,11 @@ internal static class Scenery
     /// <summary>What stays put on the screen: the level's background, its light and the board's edges.</summary>
     public static void AddBackdrop(Node backdrop)
     {
+        // Behind the world, and outside its frame: the water goes on under the strip and into the bars.
+        backdrop.Add<Overscan>();
         var background = backdrop.Art("background-1", Orders.Backdrop, View);
         backdrop.Add(new BackgroundController { spriteRenderer = background });
-        Surround.Build(backdrop, background);
+        var edges = new List<SpriteRenderer>();
         foreach (var side in Board.Sides)
         {
             var shaft = backdrop.Child("Shaft", new Vector2(side * 1.1f, View.Y / 2 + 0.3f), side * 9);
@@ -44,8 +46,10 @@ internal static class Scenery
             var width = Baked.Art["board-edge"].Size.X / Board.Pixels;
             var edge = backdrop.Child("Edge", side * (View.X - width) / 2, 0);
             edge.LocalScale = new Vector3(-side, 1, 1);
-            edge.Art("board-edge", Orders.Edges, new Vector2(width, View.Y));
+            edges.Add(edge.Art("board-edge", Orders.Edges, new Vector2(width, View.Y)));
         }
+
+        Surround.Build(backdrop, background, [.. edges]);
     }
 
     /// <summary>Small bubbles that belong to a stage, and so stream past during a climb.</summary>

@@ -62,6 +62,9 @@ public abstract class UiTest : IDisposable
 
         public List<Quad> Quads { get; } = [];
 
+        /// <summary>The corners of <see cref="Quads"/>, four to each in order round.</summary>
+        public List<Corner> Corners { get; } = [];
+
         public Rect Window { get; set; } = Screen.Bounds;
 
         public List<Glyph> Glyphs { get; } = [];
@@ -71,6 +74,7 @@ public abstract class UiTest : IDisposable
         public void Begin(Color background)
         {
             Quads.Clear();
+            Corners.Clear();
             Glyphs.Clear();
             clip = Screen.Bounds;
         }
@@ -82,6 +86,10 @@ public abstract class UiTest : IDisposable
             var bounds = Rect.Bounding(a.Position, b.Position, c.Position, d.Position);
             var surface = MathF.Abs(Vector2.Dot((c.Position - a.Position).Perpendicular(), d.Position - b.Position)) / 2;
             Quads.Add(new Quad(sprite.Name, bounds, surface, Rect.Bounding(a.Uv, b.Uv, c.Uv, d.Uv), a.Color.A, clip));
+            Corners.Add(a);
+            Corners.Add(b);
+            Corners.Add(c);
+            Corners.Add(d);
         }
 
         public void Paint(in Glyph glyph) => Glyphs.Add(glyph);

@@ -7,7 +7,7 @@ using Trel.Orin.Content;
 public sealed class HudTests
 {
     [Fact]
-    public void Nothing_of_the_board_shows_behind_the_strip_and_the_intro_does_not_open_on_the_finish()
+    public void The_board_fades_out_as_it_rises_into_the_strip_and_the_intro_does_not_open_on_the_finish()
     {
         using var game = TestGame.Start(Levels.TwoStages(Levels.Lock(1), Levels.Lock(1)), spawns: true, tune: settings =>
             (settings.delayBeforeCameraStartMove, settings.cameraStartMoveDuration) = (0.35f, 2));
@@ -32,9 +32,11 @@ public sealed class HudTests
         });
     }
 
-    /// <summary>Sees where the sprites of the board land, after clipping.</summary>
+    /// <summary>Sees where the sprites of the board land, after clipping, and how faded they are there.</summary>
     private sealed class BoardWatch : IPainter
     {
+        private static readonly ScreenFrame Frame = Hud.WorldFrame;
+
         private static readonly HashSet<Sprite> Finish = [Baked.Art["bunting"], Baked.Art["finish-line"]];
         private static readonly HashSet<Sprite> Board = [.. Finish, Baked.Art["bubble"], Baked.Art["chain-link"]];
         private Rect clip;
@@ -57,8 +59,13 @@ public sealed class HudTests
 
             BoardSeen++;
             FinishSeen += Finish.Contains(sprite) ? 1 : 0;
-            if (seen.Max.Y > Screen.Height - Hud.BandHeight + 0.5f)
+            if (seen.Max.Y > Frame.Area.Max.Y + 0.5f)
                 Trespasses.Add($"{sprite} up to {seen.Max.Y} on frame {Clock.Frame}");
+            foreach (var corner in (ReadOnlySpan<Corner>)[a, b, c, d])
+            {
+                if (corner.Color.A > Frame.OpacityAt(corner.Position.Y) + 0.001f)
+                    Trespasses.Add($"{sprite} at {corner.Color.A} opacity at {corner.Position.Y} on frame {Clock.Frame}");
+            }
         }
 
         public void Paint(in Glyph glyph) { }

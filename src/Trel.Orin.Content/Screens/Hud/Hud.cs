@@ -17,8 +17,34 @@ public static class Hud
     /// <summary>How far down the strip reaches, just past the coins and the stage row.</summary>
     public const float BandHeight = 250;
 
-    /// <summary>Where the board may show: everywhere but behind the strip, so that the strip reads at every moment.</summary>
-    public static Rect BelowBand { get; } = new(Vector2.Zero, new Vector2(Screen.Width, Screen.Height - BandHeight));
+    /// <summary>
+    /// How far below the strip's edge the world starts to fade out as it rises: just clear of a lock on the chain at rest, so
+    /// that only what climbs or flies up goes.
+    /// </summary>
+    public const float FadeBelowBand = 20;
+
+    /// <summary>
+    /// How tall the fade is. It ends below the moves and the stage row, and the intro opens with the finish just above it.
+    /// </summary>
+    public const float FadeHeight = 50;
+
+    /// <summary>How far the world may show into a bar below the picture; the holders on their way up wait deeper.</summary>
+    private const float DeepestBar = 300;
+
+    /// <summary>
+    /// Where the world shows: never behind the strip, which it fades into as it rises rather than being cut off, so that the
+    /// strip reads at every moment; and, in a window taller than the picture, on into the bar below, fading out towards
+    /// the window's edge. Its sides are the picture's, where the board's walls stand and the bunting and the finish end.
+    /// </summary>
+    public static ScreenFrame WorldFrame
+    {
+        get
+        {
+            var bottom = MathF.Max(Screen.Window.Min.Y, -DeepestBar);
+            var top = Screen.Height - BandHeight - FadeBelowBand + FadeHeight;
+            return new ScreenFrame(new Rect(new(0, bottom), new(Screen.Width, top)), FadeHeight, -bottom);
+        }
+    }
 
     /// <summary>Call it before making the level manager, which fills the stage row as it is created.</summary>
     public static Node Build()

@@ -48,19 +48,25 @@ internal static class Flourishes
     public static void Sparkles(this Node parent, Color tint) =>
         parent.Child("Sparkles").Add(new ParticleEmitter(Glints) { StartColor = tint });
 
-    /// <summary>Fires confetti in from both sides.</summary>
+    /// <summary>Fires confetti in from both sides; like all confetti, it keeps out of the HUD's strip.</summary>
     public static void ConfettiCannons(this Node screen)
     {
         foreach (var side in (int[])[-1, 1])
         {
             var cannon = screen.Child("Cannon").At(side * 580, -300);
             cannon.LocalAngle = side * 24;
+            cannon.Add<WorldFramed>();
             cannon.Child("Confetti").Add(new ParticleEmitter(Shot));
         }
     }
 
-    public static void ConfettiShower(this Node screen) =>
-        screen.Child("Shower").At(Anchor.Top, 0, 40).Add(new ParticleEmitter(Shower));
+    /// <summary>Lets confetti fall for ever, from behind the HUD's strip.</summary>
+    public static void ConfettiShower(this Node screen)
+    {
+        var shower = screen.Child("Shower").At(Anchor.Top, 0, 40);
+        shower.Add<WorldFramed>();
+        shower.Add(new ParticleEmitter(Shower));
+    }
 
     /// <summary>With no bursts it falls steadily for ever.</summary>
     private static ParticleEffect Confetti(EmissionShape shape, Spread speed, (float, int)[] bursts) => new()

@@ -20,7 +20,9 @@ internal static class ResultScreens
     public static OrinWinScreenWindow Win()
     {
         var root = Dialog.Modal("Win");
-        root.Child("Light").Playing(Dawning).Rays(2300, Palette.Blue.Base.Faded(0.55f), y: 60).Blend = Blend.Glow;
+        var light = root.Child("Light");
+        light.Add<Overscan>();
+        light.Playing(Dawning).Rays(2300, Palette.Blue.Base.Faded(0.55f), y: 60).Blend = Blend.Glow;
         root.ConfettiShower();
         var card = root.Card("Level complete!", Palette.Blue);
         var emblem = card.Child("Emblem").Sized(320, 320);

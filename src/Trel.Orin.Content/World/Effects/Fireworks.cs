@@ -42,7 +42,6 @@ internal static class Fireworks
     public static Node Show { get; } = Template.Of(() =>
     {
         var node = new Node("Fireworks");
-        node.Add(new ScreenClipper { Area = Hud.BelowBand });
         foreach (var side in Board.Sides)
             node.Child("Cannon", new Vector2(side * Board.HalfWidth, -Board.ViewHeight / 2), side * 20).Emit(Confetti);
         node.Add(new Animator(Programme));

@@ -92,10 +92,10 @@ public static unsafe class DiskFile
                 return status.Mode & KindBits;
         }
 
-        // Something is there, or nobody would have asked, so it is a link that leads nowhere.
-        throw new IOException(new FileInfo(path).LinkTarget is { } target
+        // Nothing is there, or a link that leads nowhere, which is as good as nothing to whoever wanted the file.
+        throw new FileNotFoundException(new FileInfo(path).LinkTarget is { } target
             ? $"It is missing: it is a link to {target}, which cannot be found."
-            : "It is missing.");
+            : "It is missing.", path);
     }
 
     private static int KindOf(FileStream file)

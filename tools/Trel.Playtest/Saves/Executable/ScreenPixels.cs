@@ -5,15 +5,11 @@ using System.Runtime.InteropServices;
 /// <summary>Reads pixels straight from a display's server, quickly enough to see the moment that a banner shows.</summary>
 internal sealed class ScreenPixels : IDisposable
 {
-    private const string Xlib = "libX11.so.6";
     private const int ZPixmap = 2;
 
     private readonly nint display;
 
-    public ScreenPixels(VirtualDisplay screen) =>
-        display = XOpenDisplay(screen.Name) is not 0 and var opened
-            ? opened
-            : throw new InvalidOperationException($"The display {screen.Name} could not be opened.");
+    public ScreenPixels(VirtualDisplay screen) => display = Xlib.Open(screen.Name);
 
     /// <summary>The colours at the points of the screen, as 0xRRGGBB; none where the screen could not be read.</summary>
     public int[] Read(IReadOnlyList<(int X, int Y)> points)
@@ -21,7 +17,7 @@ internal sealed class ScreenPixels : IDisposable
         var (left, top) = (points.Min(static point => point.X), points.Min(static point => point.Y));
         var width = (uint)(points.Max(static point => point.X) - left + 1);
         var height = (uint)(points.Max(static point => point.Y) - top + 1);
-        var image = XGetImage(display, XDefaultRootWindow(display), left, top, width, height, ulong.MaxValue, ZPixmap);
+        var image = XGetImage(display, Xlib.XDefaultRootWindow(display), left, top, width, height, ulong.MaxValue, ZPixmap);
         if (image == 0)
             return [];
         try
@@ -34,24 +30,15 @@ internal sealed class ScreenPixels : IDisposable
         }
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    public void Dispose() => _ = Xlib.XCloseDisplay(display);
 
-    [DllImport(Xlib)]
-    private static extern nint XOpenDisplay([MarshalAs(UnmanagedType.LPStr)] string name);
-
-    [DllImport(Xlib)]
-    private static extern void XCloseDisplay(nint display);
-
-    [DllImport(Xlib)]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport(Xlib)]
+    [DllImport(Xlib.Library)]
     private static extern nint XGetImage(
         nint display, nint drawable, int x, int y, uint width, uint height, ulong planes, int format);
 
-    [DllImport(Xlib)]
+    [DllImport(Xlib.Library)]
     private static extern ulong XGetPixel(nint image, int x, int y);
 
-    [DllImport(Xlib)]
+    [DllImport(Xlib.Library)]
     private static extern void XDestroyImage(nint image);
 }

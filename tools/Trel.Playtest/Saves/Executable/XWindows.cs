@@ -9,8 +9,6 @@ using System.Runtime.InteropServices;
 /// </summary>
 internal sealed class XWindows : IDisposable
 {
-    private const string Xlib = "libX11.so.6";
-
     // A window can go between being listed and being asked its name, and Xlib's own handler would end this process for it.
     private static readonly ErrorHandler IgnoreErrors = static (_, _) => 0;
 
@@ -19,9 +17,7 @@ internal sealed class XWindows : IDisposable
     public XWindows(string displayName)
     {
         _ = XSetErrorHandler(Marshal.GetFunctionPointerForDelegate(IgnoreErrors));
-        display = XOpenDisplay(System.Text.Encoding.UTF8.GetBytes(displayName + '\0'));
-        if (display == 0)
-            throw new InvalidOperationException($"Display {displayName} could not be opened.");
+        display = Xlib.Open(displayName);
     }
 
     private delegate int ErrorHandler(nint display, nint error);
@@ -53,11 +49,11 @@ internal sealed class XWindows : IDisposable
         _ = XSync(display, discard: 0);
     }
 
-    public void Dispose() => _ = XCloseDisplay(display);
+    public void Dispose() => _ = Xlib.XCloseDisplay(display);
 
     private nint? Find(string name)
     {
-        if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count) == 0)
+        if (XQueryTree(display, Xlib.XDefaultRootWindow(display), out _, out _, out var children, out var count) == 0)
             return null;
         try
         {
@@ -67,7 +63,7 @@ internal sealed class XWindows : IDisposable
                 if (XFetchName(display, window, out var text) == 0 || text == 0)
                     continue;
                 var isNamed = Marshal.PtrToStringUTF8(text) == name;
-                _ = XFree(text);
+                _ = Xlib.XFree(text);
                 if (isNamed)
                     return window;
             }
@@ -77,38 +73,26 @@ internal sealed class XWindows : IDisposable
         finally
         {
             if (children != 0)
-                _ = XFree(children);
+                _ = Xlib.XFree(children);
         }
     }
 
-    [DllImport(Xlib)]
-    private static extern nint XOpenDisplay(byte[] name);
-
-    [DllImport(Xlib)]
-    private static extern int XCloseDisplay(nint display);
-
-    [DllImport(Xlib)]
+    [DllImport(Xlib.Library)]
     private static extern nint XSetErrorHandler(nint handler);
 
-    [DllImport(Xlib)]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport(Xlib)]
+    [DllImport(Xlib.Library)]
     private static extern int XQueryTree(
         nint display, nint window, out nint root, out nint parent, out nint children, out uint count);
 
-    [DllImport(Xlib)]
+    [DllImport(Xlib.Library)]
     private static extern int XFetchName(nint display, nint window, out nint name);
 
-    [DllImport(Xlib)]
-    private static extern int XFree(nint data);
-
-    [DllImport(Xlib)]
+    [DllImport(Xlib.Library)]
     private static extern int XDestroyWindow(nint display, nint window);
 
-    [DllImport(Xlib)]
+    [DllImport(Xlib.Library)]
     private static extern int XKillClient(nint display, nint resource);
 
-    [DllImport(Xlib)]
+    [DllImport(Xlib.Library)]
     private static extern int XSync(nint display, int discard);
 }

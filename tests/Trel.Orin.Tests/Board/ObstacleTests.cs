@@ -90,6 +90,27 @@ public sealed class ObstacleTests
         Assert.Equal((2, "rrr"), (bumper.bouncesLeft, Letters(holder)));
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void After_the_climb_a_holder_that_it_carried_is_no_hit_until_it_has_come_to_rest(bool carried, int left)
+    {
+        using var game = Start(Levels.Of([Levels.Stage(Levels.Lock(1, "red")), Levels.Stage(layout: "bumper")], colours: 1));
+        var bumper = game.Only<BouncyObstacle>();
+        var passenger = game.Place("rrr", column: 3);
+        game.Pop("r");
+        game.RunUntil(() => game.Stages.IsClimbing);
+        game.RunUntil(() => !game.Stages.IsClimbing);
+
+        // Still rising from the climb, or sent up by the player's own tap, it comes at the bumper from below.
+        var holder = carried ? passenger : game.Place("rrr");
+        holder.Node.Position = bumper.Node.Position - new Vector3(0, 1.5f, 0);
+        (holder.rig.Drag, holder.rig.Velocity) = (0, new Vector2(0, 4));
+        game.RunUntil(() => holder.rig.Velocity.Y < 0, timeout: 0.5f);
+
+        Assert.Equal(left, bumper.bouncesLeft);
+    }
+
     [Fact]
     public void A_bumper_only_pushes_a_holder_that_is_out_of_play()
     {

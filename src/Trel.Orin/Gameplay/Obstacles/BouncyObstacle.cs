@@ -91,8 +91,7 @@ public sealed class BouncyObstacle : Obstacle
         Knock(element);
         if (element is PieceHolder holder)
         {
-            // The climb to the next stage flings the holders up, and nobody threw them.
-            if (!holder.CanCompare || StagesController.Instance.IsClimbing)
+            if (!holder.CanCompare || StagesController.Instance.IsCarrying(holder))
                 return;
             _ = holder.RemoveRandomPiece();
         }

@@ -12,6 +12,12 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
 {
     private const float SettledDrag = 2;
 
+    /// <summary>The speed, in world units a second, under which a holder that a climb carried up has come to rest.</summary>
+    private const float RestingSpeed = 1;
+
+    /// <summary>The holders that the last climb carried up, until each comes to rest in its new stage.</summary>
+    private readonly HashSet<PieceHolder> carried = [];
+
     /// <summary>What the view rides on.</summary>
     public required Node movingParent;
 
@@ -52,6 +58,12 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
 
     public void Init() => ClearedPieceManager.Instance.AddChecker(this);
 
+    /// <summary>
+    /// Whether a climb is moving the element, or still carries it on after the view has stopped: the climb flings the
+    /// holders up, and nobody threw them.
+    /// </summary>
+    public bool IsCarrying(BoardElement element) => IsClimbing || element is PieceHolder holder && carried.Contains(holder);
+
     public bool NeedsPiece(Piece piece) => currentStage.CheckIfNeedsPiece(piece);
 
     public void BeforeDestroy() => ClearedPieceManager.Instance.RemoveChecker(this);
@@ -82,6 +94,12 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
         }
     }
 
+    protected override void OnPhysicsStep()
+    {
+        if (carried.Count > 0)
+            carried.RemoveWhere(static holder => !holder.IsActive || holder.rig.Velocity.LengthSquared() < RestingSpeed * RestingSpeed);
+    }
+
     private static void SetDrag(List<PieceHolder> holders, float drag) => holders.ForEach(holder => holder.rig.Drag = drag);
 
     private Vector3 PlaceOf(int index) => new(0, settings.stageSettings.spaceBetweenStages * index, 0);
@@ -102,7 +120,9 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
         OrinLevelManager.Current.AddMoves(settings.rewardSettings.movesRewardPerStage);
         await ClimbTo(stageIndex);
 
-        SetDrag(holders.FindAll(static holder => holder.Exists()), SettledDrag);
+        var arrived = holders.FindAll(static holder => holder.Exists());
+        SetDrag(arrived, SettledDrag);
+        carried.UnionWith(arrived);
         (PlayerInputSystem.Instance.IsEnabled, IsClimbing) = (true, false);
         finished.SetObstaclesState(false);
         GameplayEvents.OnStageTransitionFinished?.Invoke();

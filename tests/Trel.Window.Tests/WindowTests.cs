@@ -25,12 +25,17 @@ public sealed class WindowTests
     }
 
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("HUP")]
-    public void A_signal_raises_quit_and_ends_with_code_0(string signal)
+    [InlineData("TERM", false)]
+    [InlineData("HUP", false)]
+    [InlineData("HUP", true)]
+    public void A_signal_raises_quit_and_ends_with_code_0(string signal, bool isIgnoredByTheRunner)
     {
         using var desk = new Desk();
-        var demo = StartDemo(desk);
+        Child demo;
+
+        // As in a run of the tests under nohup, which ignores hang-ups from its start.
+        using (isIgnoredByTheRunner ? IgnoredSignal.Of(signal) : null)
+            demo = StartDemo(desk);
 
         demo.Signal(signal);
 

@@ -14,6 +14,9 @@ internal sealed class QuitRequests : IDisposable
 
     public QuitRequests()
     {
+        // A hang-up or an interrupt that the process was started ignoring, as under nohup or as a background job of a script,
+        // stays ignored, as whoever started it asked: the runtime leaves such a signal as it found it. A termination is heard
+        // all the same.
         registrations = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
         AppDomain.CurrentDomain.UnhandledException += OnCrash;
     }

@@ -82,7 +82,8 @@ public sealed class Child : IDisposable
         process.Dispose();
     }
 
-    private TimeoutException Failure(string what) => new($"{process.StartInfo.FileName} {what}:\n{string.Join('\n', Lines)}");
+    private TimeoutException Failure(string what) =>
+        new($"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)} {what}:\n{string.Join('\n', Lines)}");
 
     private void Take(object sender, DataReceivedEventArgs received)
     {

@@ -34,12 +34,19 @@ public sealed class Desk : IDisposable
     /// <summary>A desk whose screen has that size in pixels.</summary>
     public static Desk OfSize(int width, int height) => new(width, height, []);
 
-    /// <summary>Starts a program that the test project references, on a machine with no sound device.</summary>
+    /// <summary>
+    /// Starts a program that the test project references, on a machine with no sound device, with every signal at its default
+    /// as from a terminal. A run of the tests under nohup, or as a background job of a script, ignores hang-ups or interrupts
+    /// from its start; a program would inherit that, and the runtime leaves them ignored, so that the game never hears them.
+    /// </summary>
     public Child Start(string assembly, params string[] arguments)
     {
         programs.Add(new Child(
-            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments],
+            "env",
+            [
+                "--default-signal", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+                Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments,
+            ],
             ("DISPLAY", IsUnplugged ? null : display),
             ("WAYLAND_DISPLAY", null),
             ("XDG_DATA_HOME", Data.FullName),

@@ -14,7 +14,9 @@ internal sealed class GameRun : IDisposable
 
     public GameRun(string gameFolder, VirtualDisplay display, string dataFolder)
     {
-        var start = new ProcessStartInfo(Path.Combine(gameFolder, Title))
+        // With every signal at its default, as from a terminal: a run under nohup, or as a script's background job, ignores
+        // hang-ups or interrupts, and the game would inherit that and never hear the trials' signals.
+        var start = new ProcessStartInfo("env", ["--default-signal", Path.Combine(gameFolder, Title)])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -23,7 +25,7 @@ internal sealed class GameRun : IDisposable
         start.Environment["XDG_DATA_HOME"] = dataFolder;
         start.Environment["ALSOFT_DRIVERS"] = "null";
         start.Environment.Remove("WAYLAND_DISPLAY");
-        process = Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} did not start.");
+        process = Process.Start(start) ?? throw new InvalidOperationException($"{Path.Combine(gameFolder, Title)} did not start.");
         process.OutputDataReceived += static (_, _) => { };
         process.ErrorDataReceived += (_, line) =>
         {

@@ -1,6 +1,7 @@
 namespace Trel.Orin.Tests;
 
 using Trel.Engine;
+using Trel.GameState;
 using Trel.Orin.Content;
 using static TestGame;
 
@@ -27,6 +28,7 @@ public sealed class ObstacleTests
     public void A_bumper_takes_a_piece_for_no_lock_with_each_hit_and_breaks_with_its_last()
     {
         using var game = Start(Levels.OneStage(layout: "bumper"));
+        PlayTheBoard(game);
         var (bumper, holder) = (game.Only<BouncyObstacle>(), game.Place("rr"));
 
         RunInto(game, bumper, holder);
@@ -62,6 +64,7 @@ public sealed class ObstacleTests
     public void A_holder_that_drifts_into_a_bumper_is_no_hit_and_one_that_strikes_it_is(float speed, int left)
     {
         using var game = Start(Levels.OneStage(layout: "bumper"));
+        PlayTheBoard(game);
         var (bumper, holder) = (game.Only<BouncyObstacle>(), game.Place("rrr"));
         var reach = bumper.Node.Scale.X * ((CircleShape)bumper.coll).Radius + holder.Node.Scale.X * ((CircleShape)holder.coll).Radius;
         holder.Node.Position = bumper.Node.Position - new Vector3(0, reach + 0.3f, 0);
@@ -91,25 +94,47 @@ public sealed class ObstacleTests
     }
 
     [Theory]
-    [InlineData(true, 2)]
-    [InlineData(false, 1)]
-    public void After_the_climb_a_holder_that_it_carried_is_no_hit_until_it_has_come_to_rest(bool carried, int left)
+    [InlineData(Fresh.Level, false, 2)]
+    [InlineData(Fresh.Level, true, 1)]
+    [InlineData(Fresh.Climb, false, 2)]
+    [InlineData(Fresh.Climb, true, 1)]
+    [InlineData(Fresh.Revive, false, 2)]
+    [InlineData(Fresh.Revive, true, 1)]
+    public void A_fresh_board_settles_without_wearing_its_bumper_until_the_player_taps_it(Fresh board, bool tapped, int left)
     {
-        using var game = Start(Levels.Of([Levels.Stage(Levels.Lock(1, "red")), Levels.Stage(layout: "bumper")], colours: 1));
-        var bumper = game.Only<BouncyObstacle>();
-        var passenger = game.Place("rrr", column: 3);
-        game.Pop("r");
-        game.RunUntil(() => game.Stages.IsClimbing);
-        game.RunUntil(() => !game.Stages.IsClimbing);
+        using var game = Start(
+            board == Fresh.Climb
+                ? Levels.Of([Levels.Stage(Levels.Lock(1, "red")), Levels.Stage(layout: "bumper")], colours: 1)
+                : Levels.OneStage(layout: "bumper", moves: 1),
+            coins: 100);
+        if (board == Fresh.Climb)
+        {
+            game.Pop("r");
+            game.RunUntil(() => game.Stages.IsClimbing);
+            game.RunUntil(() => !game.Stages.IsClimbing);
+        }
+        else if (board == Fresh.Revive)
+        {
+            PlayTheBoard(game);
+            game.RunUntil(() => game.State == GameState.Lose);
+            game.Only<OrinReviveScreenWindow>().Revive();
+            game.RunUntil(() => game.State == GameState.Play && game.InputEnabled);
+        }
 
-        // Still rising from the climb, or sent up by the player's own tap, it comes at the bumper from below.
-        var holder = carried ? passenger : game.Place("rrr");
+        if (tapped)
+            PlayTheBoard(game);
+
+        // However long the board has stood, a holder that comes at the bumper before the player's first tap is no hit.
+        game.Run(2);
+        var (bumper, holder) = (game.Only<BouncyObstacle>(), game.Place("rrr"));
         holder.Node.Position = bumper.Node.Position - new Vector3(0, 1.5f, 0);
         (holder.rig.Drag, holder.rig.Velocity) = (0, new Vector2(0, 4));
         game.RunUntil(() => holder.rig.Velocity.Y < 0, timeout: 0.5f);
 
         Assert.Equal(left, bumper.bouncesLeft);
     }
+
+    public enum Fresh { Level, Climb, Revive }
 
     [Fact]
     public void A_bumper_only_pushes_a_holder_that_is_out_of_play()
@@ -202,6 +227,9 @@ public sealed class ObstacleTests
     }
 
     /// <summary>Sends a holder up into a bumper, and waits until it is thrown back.</summary>
+    /// <summary>Taps a holder well away from the bumper, as the player's first tap on the board.</summary>
+    private static void PlayTheBoard(TestGame game) => game.Pop("g", column: 2, row: 4);
+
     private static void RunInto(TestGame game, BouncyObstacle bumper, PieceHolder holder)
     {
         holder.Node.Position = bumper.Node.Position - new Vector3(0, 1.5f, 0);

@@ -91,7 +91,8 @@ public sealed class BouncyObstacle : Obstacle
         Knock(element);
         if (element is PieceHolder holder)
         {
-            if (!holder.CanCompare || StagesController.Instance.IsCarrying(holder))
+            // What a fresh board does before the player's first tap is the pile settling, and nobody threw it.
+            if (!holder.CanCompare || StagesController.Instance.IsSettling)
                 return;
             _ = holder.RemoveRandomPiece();
         }

@@ -12,12 +12,6 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
 {
     private const float SettledDrag = 2;
 
-    /// <summary>The speed, in world units a second, under which a holder that a climb carried up has come to rest.</summary>
-    private const float RestingSpeed = 1;
-
-    /// <summary>The holders that the last climb carried up, until each comes to rest in its new stage.</summary>
-    private readonly HashSet<PieceHolder> carried = [];
-
     /// <summary>What the view rides on.</summary>
     public required Node movingParent;
 
@@ -30,6 +24,8 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
 
     public bool IsClimbing { get; private set; }
 
+    private bool isPlayed;
+
     /// <summary>Whether every lock of the last stage has been counted down, though it may still be breaking.</summary>
     public bool IsLastChainDone =>
         stageIndex == allStages.Count - 1
@@ -40,6 +36,8 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
     public void Init(GameLevelData levelData)
     {
         Init();
+        GameplayEvents.OnPieceHolderStartMatch += Played;
+        CoreEvents.OnRevive += Refreshed;
         CheckForIssues(levelData);
         foreach (var entry in levelData.stages)
         {
@@ -59,10 +57,10 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
     public void Init() => ClearedPieceManager.Instance.AddChecker(this);
 
     /// <summary>
-    /// Whether a climb is moving the element, or still carries it on after the view has stopped: the climb flings the
-    /// holders up, and nobody threw them.
+    /// Whether the board in play is fresh, and still settling from whatever brought it: the level's start, a revive, or the
+    /// climb to this stage. It is played, rather than settling, from the player's first tap on it.
     /// </summary>
-    public bool IsCarrying(BoardElement element) => IsClimbing || element is PieceHolder holder && carried.Contains(holder);
+    public bool IsSettling => IsClimbing || !isPlayed;
 
     public bool NeedsPiece(Piece piece) => currentStage.CheckIfNeedsPiece(piece);
 
@@ -94,11 +92,15 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
         }
     }
 
-    protected override void OnPhysicsStep()
+    protected override void OnDestroy()
     {
-        if (carried.Count > 0)
-            carried.RemoveWhere(static holder => !holder.IsActive || holder.rig.Velocity.LengthSquared() < RestingSpeed * RestingSpeed);
+        GameplayEvents.OnPieceHolderStartMatch -= Played;
+        CoreEvents.OnRevive -= Refreshed;
     }
+
+    private void Played(PieceHolder tapped) => isPlayed = true;
+
+    private void Refreshed() => isPlayed = false;
 
     private static void SetDrag(List<PieceHolder> holders, float drag) => holders.ForEach(holder => holder.rig.Drag = drag);
 
@@ -108,7 +110,7 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
     {
         var finished = currentStage;
         var holders = finished.GetAllPieceHoldersInside();
-        (PlayerInputSystem.Instance.IsEnabled, IsClimbing) = (false, true);
+        (PlayerInputSystem.Instance.IsEnabled, IsClimbing, isPlayed) = (false, true, false);
         SetDrag(holders, 0);
         finished.trespasser.Node.Active = false;
         stageIndex++;
@@ -120,9 +122,7 @@ public sealed partial class StagesController : SceneSingleton<StagesController>,
         OrinLevelManager.Current.AddMoves(settings.rewardSettings.movesRewardPerStage);
         await ClimbTo(stageIndex);
 
-        var arrived = holders.FindAll(static holder => holder.Exists());
-        SetDrag(arrived, SettledDrag);
-        carried.UnionWith(arrived);
+        SetDrag(holders.FindAll(static holder => holder.Exists()), SettledDrag);
         (PlayerInputSystem.Instance.IsEnabled, IsClimbing) = (true, false);
         finished.SetObstaclesState(false);
         GameplayEvents.OnStageTransitionFinished?.Invoke();

@@ -99,6 +99,37 @@ public sealed class PlaytestTests
         Assert.Collection(report.Lives, abandoned => Assert.Null(abandoned.BreakTap), played => Assert.NotNull(played.BreakTap));
     }
 
+    [Fact]
+    public void A_board_that_stays_jammed_never_filled_however_soon_its_last_holder_came()
+    {
+        // The shipped content, with the first level's board shut across the middle: the holders fill its lower half only.
+        var content = Directory.CreateTempSubdirectory();
+        try
+        {
+            foreach (var folder in (string[])["levels", "stages", "tuning"])
+            {
+                Directory.CreateDirectory(Path.Combine(content.FullName, folder));
+                foreach (var file in Directory.GetFiles(Trel.Orin.Content.Baked.PathOf(folder)))
+                    File.Copy(file, Path.Combine(content.FullName, folder, Path.GetFileName(file)));
+            }
+
+            File.WriteAllText(
+                Path.Combine(content.FullName, "stages/first-hearts.json"),
+                """
+                { "type": "Static", "difficulty": "Easy", "obstacles": [
+                    { "kind": "wall", "at": [-1.45, -1], "size": [3, 0.3] }, { "kind": "wall", "at": [1.45, -1], "size": [3, 0.3] }] }
+                """);
+
+            var report = new BumperTrial(Level: 1, Seed: 1, content.FullName, Plays: false).Run();
+
+            Assert.Equal((null, BumperTrial.FillWindow), (report.Fault, report.FillSeconds));
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("--only 0-3")]
     [InlineData("--only 5-2")]

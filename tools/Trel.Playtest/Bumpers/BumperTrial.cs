@@ -20,6 +20,14 @@ public sealed record BumperTrial(int Level, int Seed, string? Content = null, fl
     /// <summary>Long enough for a board that has jammed to free itself, or to show that it does not.</summary>
     public const float FillWindow = 30;
 
+    /// <summary>Half as wide again as the largest holder: the pile leaves no such gap, but a jam does.</summary>
+    private const float RoomRadius = 1.05f;
+
+    private const float RoomStep = 0.2f;
+
+    /// <summary>Where the holders come to a stop at the top of the view.</summary>
+    private const float UnderTheChain = 2.4f;
+
     private const float SecondsBetweenTaps = 1.25f;
     private const float SecondsBetweenLooks = 0.25f;
     private const float LongestGame = 900;
@@ -41,7 +49,10 @@ public sealed record BumperTrial(int Level, int Seed, string? Content = null, fl
         game.Click(Screens.ButtonsOf(window).Find(button => button.Name == name)?.Node
             ?? throw new InvalidOperationException($"{window.Name} has no {name} button to press."));
 
-    /// <summary>From the level's first frame, the seconds until the view holds every holder that it holds at the end.</summary>
+    /// <summary>
+    /// From the level's first frame, the seconds until the view holds every holder that it holds at the end, and has no room
+    /// left for another. A board that still has room at the end never filled: it jammed, and holders wait out of view.
+    /// </summary>
     private BumperReport WatchFill()
     {
         using var game = new Game(Apps.For(Content), Level, GameSeed);
@@ -51,22 +62,45 @@ public sealed record BumperTrial(int Level, int Seed, string? Content = null, fl
             var (start, stage) = (Clock.Time, StagesController.Instance.currentStage);
             var bottom = stage.Node.Position.Y - Board.ViewHeight / 2;
             Dictionary<PieceHolder, double> arrivals = [];
+            var (roomUntil, nextLook) = (0.0, 0.0);
             while (Clock.Time - start < FillWindow)
             {
                 game.Step();
+                var time = Clock.Time - start;
                 foreach (var holder in stage.GetAllPieceHoldersInside().Where(holder => holder.Node.Position.Y > bottom))
-                    arrivals.TryAdd(holder, Clock.Time - start);
+                    arrivals.TryAdd(holder, time);
+                if (time >= nextLook)
+                {
+                    nextLook += SecondsBetweenLooks;
+                    if (HasRoom(stage.Node.Position.XY()))
+                        roomUntil = time + SecondsBetweenLooks;
+                }
             }
 
             // Those at the bottom of the pile come and go at the edge of the view; each counts from when it first came.
             var filled = stage.GetAllPieceHoldersInside().Where(holder => holder.Node.Position.Y > bottom)
-                .Select(holder => arrivals[holder]).DefaultIfEmpty(FillWindow).Max();
-            return game.Errors.FirstOrDefault() is { } error ? Failed(error) : new BumperReport([], filled);
+                .Select(holder => arrivals[holder]).DefaultIfEmpty(FillWindow).Append(roomUntil).Max();
+            return game.Errors.FirstOrDefault() is { } error ? Failed(error) : new BumperReport([], Math.Min(filled, FillWindow));
         }
         catch (TimeoutException neverStarted)
         {
             return Failed(neverStarted.Message);
         }
+    }
+
+    /// <summary>Whether the view of a stage, centred there, has a place where a holder larger than any fits and touches nothing.</summary>
+    private static bool HasRoom(Vector2 middle)
+    {
+        for (var x = RoomRadius - Board.HalfWidth; x <= Board.HalfWidth - RoomRadius; x += RoomStep)
+        {
+            for (var y = RoomRadius - Board.ViewHeight / 2; y <= UnderTheChain - RoomRadius; y += RoomStep)
+            {
+                if (Physics.OverlapCircleAll(middle + new Vector2(x, y), RoomRadius, LayerMask.All).TrueForAll(static shape => shape.IsTrigger))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     private BumperReport Play()

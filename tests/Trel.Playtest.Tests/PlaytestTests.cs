@@ -131,6 +131,27 @@ public sealed class PlaytestTests
     }
 
     [Theory]
+    [InlineData(1.3, 30, 25, 0, 1.3)] // rests at the foot of the pile, which settles it into view much later
+    [InlineData(1.3, 30, 25, 6, 6)] // the same, while the view still has room
+    [InlineData(99, 0, 5, 0, 5)] // rises the whole way, slowly
+    [InlineData(1, 0.3, 4, 0, 4)] // checks for a moment against another on the way up
+    public void A_holder_joins_the_board_once_it_is_in_view_or_at_rest_under_it(
+        double stopsAt, double stopsFor, double entersAt, double roomUntil, double filled)
+    {
+        var fill = new BoardFill<string>();
+        for (var time = 0.0; time < BumperTrial.FillWindow; time += 1.0 / 60)
+        {
+            var stopped = time >= stopsAt && time < stopsAt + stopsFor;
+            fill.Look(time, "last", inView: time >= entersAt, speed: stopped ? 0.05f : 3);
+            fill.Look(time, "first", inView: time >= 0.5, speed: 3);
+        }
+
+        fill.SawRoom(roomUntil);
+
+        Assert.Equal(filled, fill.Seconds(["first", "last"], BumperTrial.FillWindow), 0.02);
+    }
+
+    [Theory]
     [InlineData("--only 0-3")]
     [InlineData("--only 5-2")]
     [InlineData("--only 101")]

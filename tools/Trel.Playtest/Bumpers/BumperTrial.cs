@@ -49,10 +49,7 @@ public sealed record BumperTrial(int Level, int Seed, string? Content = null, fl
         game.Click(Screens.ButtonsOf(window).Find(button => button.Name == name)?.Node
             ?? throw new InvalidOperationException($"{window.Name} has no {name} button to press."));
 
-    /// <summary>
-    /// From the level's first frame, the seconds until the view holds every holder that it holds at the end, and has no room
-    /// left for another. A board that still has room at the end never filled: it jammed, and holders wait out of view.
-    /// </summary>
+    /// <summary>From the level's first frame, how soon the board fills, as <see cref="BoardFill{THolder}"/> tells it.</summary>
     private BumperReport WatchFill()
     {
         using var game = new Game(Apps.For(Content), Level, GameSeed);
@@ -61,26 +58,24 @@ public sealed record BumperTrial(int Level, int Seed, string? Content = null, fl
             game.RunToSetUp();
             var (start, stage) = (Clock.Time, StagesController.Instance.currentStage);
             var bottom = stage.Node.Position.Y - Board.ViewHeight / 2;
-            Dictionary<PieceHolder, double> arrivals = [];
-            var (roomUntil, nextLook) = (0.0, 0.0);
+            bool InView(PieceHolder holder) => holder.Node.Position.Y > bottom;
+            var (fill, nextLook) = (new BoardFill<PieceHolder>(), 0.0);
             while (Clock.Time - start < FillWindow)
             {
                 game.Step();
                 var time = Clock.Time - start;
-                foreach (var holder in stage.GetAllPieceHoldersInside().Where(holder => holder.Node.Position.Y > bottom))
-                    arrivals.TryAdd(holder, time);
+                foreach (var holder in stage.GetAllPieceHoldersInside())
+                    fill.Look(time, holder, InView(holder), holder.rig.Velocity.Length());
                 if (time >= nextLook)
                 {
                     nextLook += SecondsBetweenLooks;
                     if (HasRoom(stage.Node.Position.XY()))
-                        roomUntil = time + SecondsBetweenLooks;
+                        fill.SawRoom(time + SecondsBetweenLooks);
                 }
             }
 
-            // Those at the bottom of the pile come and go at the edge of the view; each counts from when it first came.
-            var filled = stage.GetAllPieceHoldersInside().Where(holder => holder.Node.Position.Y > bottom)
-                .Select(holder => arrivals[holder]).DefaultIfEmpty(FillWindow).Append(roomUntil).Max();
-            return game.Errors.FirstOrDefault() is { } error ? Failed(error) : new BumperReport([], Math.Min(filled, FillWindow));
+            var filled = fill.Seconds(stage.GetAllPieceHoldersInside().Where(InView), FillWindow);
+            return game.Errors.FirstOrDefault() is { } error ? Failed(error) : new BumperReport([], filled);
         }
         catch (TimeoutException neverStarted)
         {

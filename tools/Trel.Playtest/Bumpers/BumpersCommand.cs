@@ -20,7 +20,8 @@ internal static class BumpersCommand
         first tap on the bumper's stage. A bumper that stands at the end breaks, as counted here, after the last tap.
         Each level, and each of levels 1 to 10, is also loaded on the same seeds and left alone for 30 seconds: its fill
         is the median time from its first frame until the view holds as many bubbles as it comes to, with no room left for
-        one half as wide again as the largest. A board that still has such room at the end reads 30.
+        one half as wide again as the largest. A bubble that comes to rest under the foot of the view counts from then, as
+        part of the pile. A board that still has such room at the end reads 30.
         """;
 
     /// <summary>Hits before the first tap are the pile settling, which the player never chose.</summary>

@@ -100,6 +100,20 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void A_bumper_that_stands_through_every_tap_breaks_no_sooner_than_the_next()
+    {
+        using var game = new Game(Apps.For(null), level: 11, seed: 1);
+        game.RunToPlay();
+        var watch = new BumperWatch();
+
+        watch.Look(taps: 0);
+        watch.Look(taps: 3);
+
+        Assert.Equal([new BumperLife(0, 0, 4)], watch.Lives(abandoned: false));
+        Assert.Equal([new BumperLife(0, 0, null)], watch.Lives(abandoned: true));
+    }
+
+    [Fact]
     public void A_board_that_stays_jammed_never_filled_however_soon_its_last_holder_came()
     {
         // The shipped content, with the first level's board shut across the middle: the holders fill its lower half only.

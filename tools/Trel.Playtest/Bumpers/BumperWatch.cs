@@ -4,7 +4,7 @@ using Trel.Engine;
 using Trel.Orin;
 
 /// <summary>Follows the bumpers of a game from look to look: their hits, and the tap at which each breaks.</summary>
-internal sealed class BumperWatch
+public sealed class BumperWatch
 {
     private readonly List<Watched> bumpers = [];
 
@@ -23,7 +23,7 @@ internal sealed class BumperWatch
     /// <summary>Bumpers whose stage never came into play are left out.</summary>
     /// <param name="abandoned">Whether the player gave the game up by restarting it.</param>
     public List<BumperLife> Lives(bool abandoned) => bumpers.FindAll(bumper => tapsAtStart.ContainsKey(bumper.Stage)).ConvertAll(
-        bumper => new BumperLife(bumper.Hits, bumper.EarlyHits, bumper.BreakTap ?? (abandoned ? null : bumper.TapsSeen)));
+        bumper => new BumperLife(bumper.Hits, bumper.EarlyHits, bumper.BreakTap ?? (abandoned ? null : bumper.TapsSeen + 1)));
 
     /// <summary>A revive gives a fresh board, which settles before the player taps again.</summary>
     public void Revived(int taps) => tapsAtRevive = taps;

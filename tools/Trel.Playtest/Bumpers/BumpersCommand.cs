@@ -17,7 +17,7 @@ internal static class BumpersCommand
           --content FOLDER   play these levels, stages and tuning in place of the built ones
           --workers N        processes to play on (one for each core)
         The player restarts each level after two taps, and buys one revive when its moves run out. Taps count from its
-        first tap on the bumper's stage. A bumper that stands at the end breaks, as counted here, after the last tap.
+        first tap on the bumper's stage. A bumper that stands at the end breaks, as counted here, at the tap after the last.
         Each level, and each of levels 1 to 10, is also loaded on the same seeds and left alone for 30 seconds: its fill
         is the median time from its first frame until the view holds as many bubbles as it comes to, with no room left for
         one half as wide again as the largest. A bubble that comes to rest under the foot of the view counts from then, as

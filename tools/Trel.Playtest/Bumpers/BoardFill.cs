@@ -34,7 +34,7 @@ public sealed class BoardFill<THolder>
         {
             stillSince.Remove(holder);
         }
-        else if (stillSince.TryAdd(holder, time) is false && time - stillSince[holder] >= RestSeconds)
+        else if (!stillSince.TryAdd(holder, time) && time - stillSince[holder] >= RestSeconds)
         {
             joined[holder] = stillSince[holder];
         }

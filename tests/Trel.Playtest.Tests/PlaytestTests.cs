@@ -149,8 +149,7 @@ public sealed class PlaytestTests
     [InlineData(1.3, 30, 25, 6, 6)] // the same, while the view still has room
     [InlineData(99, 0, 5, 0, 5)] // rises the whole way, slowly
     [InlineData(1, 0.3, 4, 0, 4)] // checks for a moment against another on the way up
-    [InlineData(1.3, 3, 8, 0, 8)] // waits under the view, and then rises into it
-    public void A_holder_joins_the_board_as_it_comes_into_view_or_as_it_stops_in_the_pile_that_settles_it_there(
+    public void A_holder_joins_the_board_once_it_is_in_view_or_at_rest_under_it(
         double stopsAt, double stopsFor, double entersAt, double roomUntil, double filled)
     {
         var fill = new BoardFill<string>();

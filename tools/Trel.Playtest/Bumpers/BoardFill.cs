@@ -1,10 +1,10 @@
 namespace Trel.Playtest;
 
 /// <summary>
-/// Times how soon a board that is left alone comes to hold its holders. A holder joins the board when its middle comes into
-/// view, unless the pile carried it there: the pile can reach past the foot of the view, and a holder at rest there belongs
-/// to it from when it stopped, though the pile may take many seconds more to settle it across the edge. One that waited
-/// under the view and then rose into it counts from when it rose.
+/// Times how soon a board that is left alone comes to hold its holders. A holder has joined the board once its middle is in
+/// view, or once it has come to rest: the pile can reach past the foot of the view, and a holder at rest there belongs to it,
+/// though the pile may shift it across the edge many seconds later. Holders that wait under a jam are at rest too, but the
+/// room that the jam leaves in view keeps such a board from counting as filled.
 /// </summary>
 /// <typeparam name="THolder">What tells one holder from another.</typeparam>
 public sealed class BoardFill<THolder>
@@ -13,7 +13,7 @@ public sealed class BoardFill<THolder>
     /// <summary>Slower than a holder that rises on its own; the pile's settling creeps along at a tenth of this.</summary>
     public const float RestSpeed = 0.5f;
 
-    /// <summary>Long enough that a holder which only checks as it meets another is not taken for one that the pile carries.</summary>
+    /// <summary>Long enough that a holder which only checks as it meets another is not taken for one at rest.</summary>
     public const double RestSeconds = 0.5;
 
     private readonly Dictionary<THolder, double> joined = [];
@@ -27,14 +27,18 @@ public sealed class BoardFill<THolder>
         if (joined.ContainsKey(holder))
             return;
 
-        if (speed >= RestSpeed)
-            stillSince.Remove(holder);
-        else
-            stillSince.TryAdd(holder, time);
-
-        // One that rose into view has come now; one that the pile settled into view came when it stopped there.
         if (inView)
-            joined[holder] = stillSince.TryGetValue(holder, out var since) && time - since >= RestSeconds ? since : time;
+        {
+            joined[holder] = time;
+        }
+        else if (speed >= RestSpeed)
+        {
+            stillSince.Remove(holder);
+        }
+        else if (!stillSince.TryAdd(holder, time) && time - stillSince[holder] >= RestSeconds)
+        {
+            joined[holder] = stillSince[holder];
+        }
     }
 
     /// <summary>The view still had room for another holder at that moment, and so until the next look.</summary>
